@@ -1,0 +1,14 @@
+"""Draws the logo, the cloths, the tokens, the menu tiles and every award into assets/svg."""
+
+from pathlib import Path
+
+import brand
+import felts
+
+FOLDER = Path(__file__).resolve().parents[3] / "assets" / "svg"
+
+for module in (brand, felts):
+    for name, text in module.pictures().items():
+        file = FOLDER / f"{name}.svg"
+        file.parent.mkdir(parents=True, exist_ok=True)
+        file.write_text(text, encoding="utf-8", newline="\n")

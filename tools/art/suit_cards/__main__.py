@@ -9,7 +9,7 @@ import signs
 import stock
 import trefle
 from palette import BACKDROPS, GOLD, STOCK
-from pen import clip, document, fill, line, oval, strewn
+from pen import around, at, clip, document, fill, line, oval
 
 SVG = Path(__file__).resolve().parents[3] / "assets" / "svg"
 COURTS = {"Coeur": coeur, "Carreau": carreau, "Trefle": trefle, "Pique": pique}
@@ -20,8 +20,8 @@ PANEL = "M0 157V5Q0 0 5 0H159Q164 0 164 5V157Z"
 def figure(suit, parts):
     """Half a court card. The top corners stay clear for the index and the sign; the band closes on its upturned twin."""
     wall, pattern, band = BACKDROPS[suit]
-    backdrop = (fill(PANEL, wall) + fill(strewn("l2 3-2 3-2-3z", (4, 54, 166, 150), 12), pattern)
-                + fill(oval(92, 68, 47), pattern) + fill(oval(92, 68, 44), STOCK, 0.65))
+    backdrop = (fill(PANEL, wall) + at(92, 68, around(36, fill("M0 0L-6-130H6Z", pattern, 0.4)))
+                + fill(oval(92, 68, 46), pattern) + line(oval(92, 68, 43), STOCK, 1))
     studs = "".join(f"M{x} 154.6l3 2.4h-6z" for x in range(10, 160, 12))
     waist = fill("M0 152H164V158H0Z", band[0]) + line("M0 152.3H164", GOLD[0], 1.4) + fill(studs, GOLD[0])
     return document(164, 157, clip(PANEL, "\n".join((backdrop, *parts, waist))))

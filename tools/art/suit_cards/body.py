@@ -60,7 +60,7 @@ def ear(skin, x=-17):
 
 
 def neck(skin):
-    return form("M-10 8V28L-15 36Q0 48 14 36L8 28V8Z", skin, fill("M-12 8V20Q0 30 10 26V8Z", skin[1]), shade=-2)
+    return form("M-10 8V34Q0 40 8 34V8Z", skin, fill("M-12 8V20Q0 30 10 26V8Z", skin[1]), shade=-2)
 
 
 def moustache(hair):
@@ -72,9 +72,9 @@ def ruff(rx, ry, count=18):
     return form(edge, LINEN, line(pleats, "#B5AB98", 0.7), shade=1.5)
 
 
-def forearm(sleeve, cuff, *details):
+def forearm(sleeve, cuff):
     """Hangs from a wrist at the origin."""
-    return (form("M-6 3C-12 14-14 32-12 52H13C15 32 12 14 6 3Z", sleeve, line("M-3 14Q-6 26-4 38", sleeve[1], 1), *details, shade=4)
+    return (form("M-6 3C-10 10-13 20-12 28C-10 42 12 42 13 28C13 20 10 10 6 3Z", sleeve, line("M-3 12Q-6 20-5 28", sleeve[1], 1), shade=4)
             + form("M-6-1Q0-3 6-1L9 8Q0 5-9 8Z", cuff, shade=1.5))
 
 
@@ -95,8 +95,10 @@ def open_hand(skin, sleeve, cuff=LINEN):
 
 def plume(tone):
     """An ostrich feather that rises from the origin and curls to the left."""
-    return form("M0 0C4-14-6-26-22-25C-34-24-41-15-38-4L-34-9L-32-3L-28-11L-25-5L-21-12L-17-5L-14-10L-10-3L-8-6Z", tone,
-                line("M0 0C-4-17-24-24-35-12", tone[1], 1.1), line("M-9-13l-1-7M-16-17l-3-6M-24-18l-6-3", tone[1]), shade=1.5)
+    outline = ("M1 2C3-12-6-24-21-24C-34-24-43-14-40 0Q-38 5-35 6Q-36 1-34-2Q-32 1-29 1Q-30-3-28-6Q-25-2-21-2Q-23-5-22-8"
+               "Q-18-3-14-2Q-15-4-15-6Q-8 1 1 2Z")
+    barbs = "M-7-9q0-5-3-9M-14-13q-1-5-5-8M-21-15q-3-4-8-5M-28-13q-4-2-8-1M-22-8l-1-6M-28-6l-1-6M-15-6l-2-7"
+    return form(outline, tone, line("M0 1C-8-16-30-22-37-3", tone[1], 1.3), line(barbs, tone[1]), shade=1.5)
 
 
 def quill(tone, bars):

@@ -13,17 +13,19 @@ def roi():
     """A red-bearded king in profile, with a rayed crown and a sceptre."""
     tunic = form("M22 160C24 122 40 100 74 91H112C140 98 154 124 156 160Z", TEAL, fill(strewn(LOZENGE, (26, 100, 110, 156), 14), "#6BBCC2"), shade=5)
     mantle = form("M104 84C142 90 160 120 162 160H84C100 140 92 122 68 104L76 90Q92 100 104 84Z", ORANGE,
-                  line("M92 104Q124 116 122 160M108 100Q142 116 142 160", ORANGE[1], 2.2), shade=7)
+                  line("M92 104Q124 116 122 160M108 100Q142 116 142 160", ORANGE[1], 2.2), braid("M104 122Q134 124 152 110", GOLD, 4, TEAL[1]),
+ fill(strewn("l2 3-2 3-2-3z", (106, 131, 164, 156), 12), GOLD[0]), shade=7)
+    stole = form("M68 102L76 88Q92 98 106 82Q128 86 140 98Q122 120 90 120Z", LINEN, fill(strewn("q2.5 4 0 6q-2.5-2 0-6z", (84, 92, 136, 116), 12), RAVEN[1]))
     hem = braid("M70 102C94 120 102 140 86 160", GOLD, 7, CRIMSON[0]) + gem(72, 103, 7.5, GOLD[0]) + emblem("Carreau", 72, 103, 11, CRIMSON[0])
     hair = form("M6-20H-18C-27-8-22 4-27 12C-32 24-18 31-8 24C-2 18-6 8-3 0Q-1-10 6-15Z", GINGER, line("M-10-12C-18-2-12 6-19 14q-3 7 4 8M-18-12q-4 8-2 14", GINGER[1], 1.2))
     beard = (form("M-4-2C-2 8 4 13 11 16L17 17C20 26 24 34 29 39C12 42-6 30-8 10Z", GINGER, line("M-2 14Q2 28 16 35M8 20Q12 28 20 34", GINGER[1], 1.1), shade=-2)
              + form("M17 9C11 8 8 14 2 14C7 19 15 16 19 12.5Z", GINGER, shade=0.7))
     crown = (form("M-19-21L-27-45L-14-31L-13-50L-4-32L1-53L6-32L15-50L15-31L27-44L19-21Z", GOLD, shade=2)
              + "".join(gem(x, y, 2, CRIMSON[0]) for x, y in ((-27, -45), (-13, -50), (1, -53), (15, -50), (27, -44))) + circlet(TEAL[0]))
-    head = at(93, 64, neck(WARM), profile(WARM, GINGER), hair, beard, ear(WARM, -5), crown, flip=True, scale=1.05)
+    head = at(93, 64, profile(WARM, GINGER), hair, beard, ear(WARM, -5), crown, flip=True, scale=1.05)
     sceptre = at(33, 130, cord("M0 26V-48", GOLD[0], 3.6), dotted("M0-14V-44", RUST[0], 2, 6), form("M0-78L12-62L0-46L-12-62Z", GOLD, shade=2),
                  emblem("Carreau", 0, -62, 19, CRIMSON[0]), cord("M-5-45H5", GOLD[0], 3), fist(WARM, TEAL, -50, GOLD), turn=-6)
-    return tunic, mantle, hem, head, sceptre
+    return tunic, at(93, 62, neck(WARM), flip=True), mantle, stole, hem, head, sceptre
 
 
 def reine():
@@ -57,11 +59,11 @@ def cavalier():
     shako = (at(12, -40, quill(LINEN, CRIMSON[0]), turn=62, scale=0.72)
              + form("M-18-13L-21-46Q0-52 21-46L18-14Z", ORANGE, line("M-22-43Q0-49 22-43", GOLD[0], 4), beads("M-20-36Q0-14 20-36", GOLD[0], 1.8), emblem("Carreau", 3, -36, 13, LINEN[0]), shade=4)
              + form("M-18-17Q4-22 19-18L27-10Q6-15-18-12Z", RAVEN, shade=1))
-    head = at(83, 61, neck(FAIR), face(FAIR, ("", "#A9772E"), "square", brows="stern", iris="#2F7580"), hair, ear(FAIR), whiskers, shako, scale=0.95)
+    head = at(82, 62, neck(FAIR), face(FAIR, ("", "#A9772E"), "square", brows="stern", iris="#2F7580"), hair, ear(FAIR), whiskers, shako, scale=0.95)
     trumpet = at(33, 124, cord("M0 22V-40M0-22C11-24 11-18 11-4S11 18 0 14", GOLD[0], 2.6), form("M-2-34Q-3-52-13-60H13Q3-52 2-34Z", GOLD, shade=2.5),
                  inked(oval(0, -60, 13, 3), GOLD[1]), fist(LINEN, TEAL, -20, GOLD), turn=-10)
     blaze = fill("M27 80Q30 92 22 102L10 122L4 118Z", LINEN[0])
-    mount = at(168, 4, horse(("#C2763C", "#995628"), ("#5B311D", "#3D2014"), TEAL, blaze, nod=-7), rein("M30 130Q56 156 92 150", TEAL), flip=True, scale=0.96)
+    mount = at(171, 12, horse(("#C2763C", "#995628"), ("#5B311D", "#3D2014"), TEAL, blaze, nod=-7), rein("M30 130Q56 156 92 150", TEAL), flip=True, scale=0.93)
     return jacket, pelisse, head, collar, mount, trumpet
 
 
@@ -77,7 +79,7 @@ def valet():
              + form("M-21-24Q0-29 22-24L21-16Q0-20-20-15Z", RUST, shade=2) + gem(-12, -21, 3, GOLD[0]))
     freckles = dotted("M-10 4l6 1M-8 7h4M12 3.5h4", "#C07A4E", 1, 2.6)
     head = at(85, 62, hair, face(FAIR, GINGER, "round", "broad", "arched", iris="#3C7A4C", glance=1.2), freckles, curls, ear(FAIR), toque, turn=-3)
-    tray = at(136, 94, form("M-9-3Q-2-6-2-15C-11-18-12-28-11-36H11C12-28 11-18 2-15Q2-6 9-3Z", GOLD, emblem("Carreau", -1, -26, 11, CRIMSON[0])),
+    tray = at(136, 99, form("M-9-3Q-2-6-2-15C-11-18-12-28-11-36H11C12-28 11-18 2-15Q2-6 9-3Z", GOLD, emblem("Carreau", -1, -26, 11, CRIMSON[0])),
               inked(oval(0, -36, 11, 2.4), CRIMSON[1]), form("M-24-4H24Q20 2 12 2H-12Q-20 2-24-4Z", GOLD, shade=1.5))
-    return (sleeves, jerkin, wings, at(85, 88, ruff(23, 9)), head, at(135, 117, open_hand(FAIR, LINEN, TEAL), turn=4), tray,
-            at(56, 143, open_hand(FAIR, LINEN, TEAL), turn=72))
+    return (sleeves, jerkin, wings, at(85, 88, ruff(23, 9)), head, at(135, 123, open_hand(FAIR, LINEN, TEAL), turn=4), tray,
+            at(56, 143, open_hand(FAIR, LINEN, TEAL), turn=60))

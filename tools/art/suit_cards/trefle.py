@@ -24,7 +24,7 @@ def roi():
                  line(strewn("q3 4 5 0", (-15, 22, 18, 40), 8), "#7B7088"), shade=2)
     crown = (form("M-18-22C-18-44 18-44 18-22Z", GREEN) + fleuron(-20, -33, 0.23, -18) + fleuron(20, -33, 0.23, 18) + fleuron(1, -39, 0.32)
              + form("M-20-21L-19-28Q-10-23 1-31Q11-23 19-28L20-21Z", GOLD, shade=1) + circlet(CRIMSON[0]))
-    head = at(88, 62, hair, face(BROWN, RAVEN, "round", "broad", "arched", brow_width=2.2), beard, inked("M-2 14H11Q9 20 4.5 20T-2 14Z", "#FFF"), moustache(RAVEN), crown, scale=1.08)
+    head = at(90, 63, hair, face(BROWN, RAVEN, "round", "broad", "arched", brow_width=2.2), beard, inked("M-2 14H11Q9 20 4.5 20T-2 14Z", "#FFF"), moustache(RAVEN), crown, scale=1.05)
     orb = at(138, 97, cord("M0-14V-29M-5-23H5", GOLD[0], 3), form(oval(0, 0, 15), GOLD, braid("M-16 0Q0 6 16 0M0 2V-16", FOREST, 3.6, LINEN[0]), shade=4))
     staff = at(27, 130, cord("M0 26V-52", LINEN[0], 3.4), dotted("M0-12V-50", GOLD[1], 3.4, 8), fleuron(0, -61, 0.32), fist(BROWN, FOREST, -25, GOLD), turn=-5)
     return robe, tunic, *fur, chain, head, orb, at(139, 127, open_hand(BROWN, FOREST, GOLD), turn=-4), staff
@@ -55,18 +55,18 @@ def reine():
 
 def cavalier():
     """A huntsman in a three-cornered hat, with a pennon, on a dapple grey."""
-    coat = form("M60 160C60 124 68 101 92 94H120C146 99 158 122 160 160Z", FOREST, form("M94 94H116L120 162H92Z", GOLD, dotted("M105 122V160", LEATHER[0], 2.6, 6)),
+    coat = form("M60 160C60 124 68 101 92 94H120C146 99 158 122 160 160Z", FOREST, form("M92 90H118L120 162H92Z", GOLD, dotted("M105 122V160", LEATHER[0], 2.6, 6)),
                 braid("M91 98Q88 130 90 160M120 98Q124 130 122 160", CRIMSON, 6, GOLD[0]), shade=6)
     jabot = form("M95 84H116V94L111 97Q116 104 110 107Q112 115 104 119Q96 114 99 107Q93 103 99 97L95 94Z", LINEN, line("M98 96H112M100 106q5 3 9 0", "#B5AB98"), shade=2)
-    wig = (form("M-18 6Q-32 14-30 32Q-20 26-14 12Z", SNOW, shade=1.5) + inked("M-20 12l-10-4 1 9ZM-20 12l6 8-10 1Z", RAVEN[0])
+    wig = (form("M-18 4Q-28 14-25 33Q-14 26-12 10Z", SNOW, line("M-18 16l-5 13", SNOW[1]), shade=1.5) + cord("M-22 13l8 3", CRIMSON[0], 3)
            + form("M8-20H-18Q-24 0-14 12L-6 6Q-4-8 8-14Z", SNOW) + cord("M-18-3H-5", SNOW[0], 5.5) + cord("M-18 4H-6", SNOW[0], 5.5))
-    hat = (at(-4, -28, plume(LIME), scale=0.78, turn=10) + form("M-16-24C-14-42 12-42 16-24Z", FOREST)
+    hat = (at(-14, -32, plume(CRIMSON), scale=0.8, turn=-14, flip=True) + form("M-16-24C-14-42 12-42 16-24Z", FOREST)
            + form("M-31-14Q-24-30-10-34Q4-22 30-27Q26-14 12-14Q-8-18-31-14Z", GREEN, line("M-31-14Q-24-30-10-34Q4-22 30-27", GOLD[0], 5), shade=2) + gem(-10, -24, 3.4, CRIMSON[0]))
     head = at(104, 61, neck(OLIVE), profile(OLIVE, CHESTNUT), wig, hat, flip=True, scale=0.98)
     lance = at(141, 132, cord("M0 26V-76", WOOD[0], 3), form("M0-94Q6-82 0-74Q-6-82 0-94Z", STEEL, shade=1.5),
                form("M2-72Q12-74 22-68L14-62L22-52Q12-56 2-52Z", CRIMSON, line("M2-62Q8-64 15-62", GOLD[0], 3), shade=1.5), fist(WOOD, FOREST, -25, CRIMSON))
     dapples = dotted("M60 92Q70 112 68 134M60 108Q64 122 58 138M50 126L46 138", SNOW[0], 3.4, 8)
-    mount = at(0, 2, horse(ASH, RAVEN, GREEN, dotted("M48 92Q50 104 42 110", SNOW[0], 3, 7), nod=9, dapples=dapples), rein("M18 124Q40 160 92 148", GREEN))
+    mount = at(5, 2, horse(ASH, RAVEN, GREEN, dotted("M48 92Q50 104 42 110", SNOW[0], 3, 7), nod=9, dapples=dapples), rein("M18 124Q40 160 92 148", GREEN))
     return coat, head, jabot, mount, lance
 
 
@@ -86,4 +86,4 @@ def valet():
                      fill("M-12-25Q-2-40 10-28V-14L0-20L-3-15L-5-22Z", LEATHER[0]), shade=2),
                 form("M3-16C16-16 19 6 18 26C6 18-5-2 3-16Z", WOOD, line("M4-6q4 4 9 0M5 2q4 4 10 0M9 9l6 11", LEATHER[1]), shade=2),
                 inked("M-9-27Q-16-26-14-19L-9-22Z", GOLD[0]), inked(oval(-4, -25, 2.2), GOLD[0]), fill(oval(-4.3, -25, 1.2), INK))
-    return tunic, head, hood, at(136, 120, fist(WOOD, LIME, -8, WOOD), scale=1.12), falcon, at(50, 146, open_hand(WARM, LIME, LEATHER), turn=78)
+    return tunic, head, hood, at(136, 120, fist(WOOD, LIME, -8, WOOD), scale=1.12), falcon, at(54, 147, open_hand(WARM, LIME, LEATHER), turn=66)

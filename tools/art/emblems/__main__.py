@@ -4,10 +4,12 @@ from pathlib import Path
 
 import brand
 import felts
+import tiles
+import tokens
 
 FOLDER = Path(__file__).resolve().parents[3] / "assets" / "svg"
 
-for module in (brand, felts):
+for module in (brand, felts, tokens, tiles):
     for name, text in module.pictures().items():
         file = FOLDER / f"{name}.svg"
         file.parent.mkdir(parents=True, exist_ok=True)

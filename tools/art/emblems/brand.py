@@ -1,8 +1,8 @@
 """The wordmark, the window's icon and the coin."""
 
-from cards import DIAMOND, showpiece, suit_card, trump_card
+from cards import DIAMOND, half_hidden_card, showpiece, trump_card
 from palette import FELT, GOLD, IVORY, RED
-from svg import at, burst, centred, circle, edged, gradient, line, mirrored, path, picture, rect, ring
+from svg import at, burst, centred, circle, edged, flipped, gradient, line, mirrored, path, picture, rect, ring
 
 # Capitals 100 high.
 LETTERS = {
@@ -29,11 +29,11 @@ def wordmark(fill):
 
 
 def logo():
-    flourish = line("M132 128H236Q268 128 268 110Q268 97 255 97Q245 97 245 107", GOLD.base, 3)
+    flourish = line("M140 128H236Q268 128 268 110Q268 97 255 97Q245 97 245 107", GOLD.base, 3)
     return picture(
         720, 300,
         gradient("linearGradient", "brass", [(0, IVORY), (0.45, GOLD.light), (1, GOLD.base)], x1=0, y1=0, x2=0, y2=100),
-        at(360, 76, showpiece(), scale=1.2),
+        at(360, 72, showpiece(), scale=1.2),
         at(360, 0, mirrored(flourish, at(292, 128, path(burst(4, 11, 4), GOLD.base)))),
         at(12, 273, edged("#072219", 5, wordmark("#072219"))),
         at(12, 271, edged(GOLD.dark, 1.2, wordmark(GOLD.dark))),
@@ -46,9 +46,9 @@ def icon():
         256,
         gradient("radialGradient", "felt", [(0, FELT.light), (1, FELT.dark)], cx=0, cy=-20, r=190),
         rect(-120, -120, 240, 240, "url(#felt)", 52, stroke=GOLD.base, stroke_width=8),
-        at(-44, 8, suit_card("Coeur"), scale=1.4, turn=-18),
-        at(44, 8, suit_card("Pique"), scale=1.4, turn=18),
-        at(0, 0, trump_card(), scale=1.8),
+        at(-46, 10, half_hidden_card("Coeur"), scale=1.4, turn=-16),
+        at(46, 10, flipped(half_hidden_card("Pique")), scale=1.4, turn=16),
+        at(0, 0, trump_card(), scale=1.7),
     )
 
 

@@ -1,7 +1,7 @@
 """Suit signs and miniature cards, drawn around the origin. A sign is 40 across, a card 60 by 100."""
 
 from palette import BLACK, BLUE, CREAM, GOLD, INK, IVORY, RED
-from svg import at, burst, circle, line, path, rect
+from svg import at, burst, circle, flipped, line, path, rect
 
 HEART = "M0 19C-6 10-19 2-19-8C-19-20-4-22 0-10C4-22 19-20 19-8C19 2 6 10 0 19Z"
 DIAMOND = "M0-21Q7-9 16 0Q7 9 0 21Q-7 9-16 0Q-7-9 0-21Z"
@@ -38,6 +38,11 @@ def suit_card(suit):
     return blank_card() + at(0, 0, sign(suit), scale=0.9) + corner + at(0, 0, corner, turn=180)
 
 
+def half_hidden_card(suit):
+    """One large sign in the corner that shows."""
+    return blank_card() + at(-15, -32, sign(suit), scale=0.55)
+
+
 def trump_card(text="21"):
     return (
         blank_card()
@@ -66,6 +71,7 @@ def fan(*cards, spread=20, pivot=75):
 
 def showpiece():
     """The hand in the logo: the 21 between the four suits."""
-    sides = [(-52, "Trefle"), (52, "Carreau"), (-27, "Coeur"), (27, "Pique")]
-    wings = [at(0, 62, at(0, -62, suit_card(suit)), turn=turn) for turn, suit in sides]
-    return "".join(wings) + at(0, 2, trump_card(), scale=1.16)
+    def wing(outer, inner):
+        return at(-52, 12, half_hidden_card(outer), turn=-32) + at(-29, 2, half_hidden_card(inner), turn=-16)
+
+    return wing("Trefle", "Coeur") + flipped(wing("Carreau", "Pique")) + at(0, 4, trump_card(), scale=1.16)

@@ -21,8 +21,8 @@ FIGURES = {
 
 
 def numeral(text, colour, weight=4.5):
-    first = -9 * (len(text) - 1)
-    return "".join(at(first + 18 * index, 0, line(FIGURES[figure], colour, weight)) for index, figure in enumerate(text))
+    first = -10 * (len(text) - 1)
+    return "".join(at(first + 20 * index, 0, line(FIGURES[figure], colour, weight)) for index, figure in enumerate(text))
 
 
 def sign(suit):

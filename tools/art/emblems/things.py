@@ -102,7 +102,7 @@ def pencil():
 
 
 def banner(text, tones=RED):
-    half = 9 * len(text) + 10
+    half = 9 * len(text) + 11
     tail = path(f"M{half - 8}-8H{half + 16}L{half + 8} 5L{half + 16} 18H{half - 8}Z", tones.dark)
     return inked(mirrored(tail)) + inked(rect(-half, -15, half * 2, 30, tones.base, 3)) + at(0, 0, numeral(text, IVORY, 5), scale=0.85)
 

@@ -1,0 +1,13 @@
+namespace TarotVesk;
+
+/// <summary>The game's entry point: its two scenes, and the one it starts in.</summary>
+public static class TarotVeskGame
+{
+    public const string MENU_SCENE = "Menu";
+    public const string TABLE_SCENE = "TarotGame";
+
+    public static void Start(Stage stage)
+    {
+        VeskMenuManagerScript.ChooseLanguage();
+    }
+}

@@ -1,0 +1,24 @@
+namespace TarotVesk.Platform;
+
+/// <summary>Everything a game takes from outside. The desktop program gives the real things, a headless host its own.</summary>
+public sealed class Machine
+{
+    public required TimeProvider Clock { get; init; }
+
+    public required Random Random { get; init; }
+
+    public required IPreferenceStore Preferences { get; init; }
+
+    public required AssetFolder Assets { get; init; }
+
+    public required IAudioOutput Audio { get; init; }
+
+    public required IDevice Device { get; init; }
+
+    public required ILog Log { get; init; }
+
+    /// <summary>Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given.</summary>
+    public required Func<string, string?> Settings { get; init; }
+
+    public static Machine Current => Stage.Current.Machine;
+}

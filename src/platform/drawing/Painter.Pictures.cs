@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace TarotVesk.Platform;
+
+internal sealed partial class Painter
+{
+    private const int MAX_RASTER_SIDE = 8192;
+
+    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache m_rasters = new();
+    private readonly Dictionary<SKColor, SKColorFilter> m_tints = [];
+    private readonly SKPaint m_picturePaint = new() { IsAntialias = true };
+
+    public void DrawPicture(VectorPicture picture, Vector2 size, Color tint, Axes flip)
+    {
+        SKImage image = Raster(picture, size);
+        SKRect bounds = PixelBounds(size);
+        bool isUpright = flip == Axes.None && m_pose.ToPixels is { M11: > 0, M12: 0 };
+        if (isUpright && Math.Abs(bounds.Width - image.Width) < 0.6f && Math.Abs(bounds.Height - image.Height) < 0.6f)
+        {
+            // On whole pixels the picture is copied as it is: sharp, and cheap.
+            m_canvas.ResetMatrix();
+            (float left, float top) = (MathF.Round(bounds.MidX - (image.Width / 2f)), MathF.Round(bounds.MidY - (image.Height / 2f)));
+            m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(tint));
+        }
+        else
+        {
+            DrawImage(image, size, tint, flip);
+        }
+    }
+
+    public void DrawImage(SKImage image, Vector2 size, Color tint, Axes flip)
+    {
+        UseWidgetSpace();
+        m_canvas.Scale((flip & Axes.X) != 0 ? -1 : 1, (flip & Axes.Y) != 0 ? -1 : 1);
+        m_canvas.DrawImage(image, Rectangle(Vector2.Zero, size), m_smooth, Tinted(tint));
+    }
+
+    public void DrawNineSlice(VectorPicture picture, Vector2 size, Insets edges, Color tint)
+    {
+        SKImage image = Raster(picture, picture.Size);
+        float density = image.Width / picture.Size.X;
+        var middle = SKRectI.Round(new SKRect(
+            edges.Left * density, edges.Top * density, image.Width - (edges.Right * density), image.Height - (edges.Bottom * density)));
+        UseWidgetSpace();
+        m_canvas.Scale(1 / density);
+        m_canvas.DrawImageNinePatch(image, middle, Rectangle(Vector2.Zero, size * density), SKFilterMode.Linear, Tinted(tint));
+    }
+
+    private SKImage Raster(VectorPicture picture, Vector2 size)
+    {
+        return m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y));
+
+        int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);
+    }
+
+    private SKPaint Tinted(Color tint)
+    {
+        var opaque = (SKColor)new SKColorF(tint.R, tint.G, tint.B);
+        SKColorFilter? filter = null;
+        if (opaque != SKColors.White && !m_tints.TryGetValue(opaque, out filter))
+        {
+            filter = m_tints[opaque] = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+
+        m_picturePaint.ColorFilter = filter;
+        m_picturePaint.ColorF = Faded(Color.White.WithAlpha(tint.A));
+        return m_picturePaint;
+    }
+}

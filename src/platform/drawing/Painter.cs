@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace TarotVesk.Platform;
+
+/// <summary>Walks the widgets in drawing order and offers each of them a few strokes, in the widget's own space.</summary>
+internal sealed partial class Painter : IDisposable
+{
+    private readonly SKPaint m_paint = new() { IsAntialias = true };
+    private readonly SKRoundRect m_clipShape = new();
+    private SKCanvas m_canvas = null!;
+    private SKRect m_visible;
+    private Pose m_pose;
+
+    public void Paint(SKCanvas canvas, Stage stage)
+    {
+        m_canvas = canvas;
+        Viewport viewport = stage.Viewport;
+        m_visible = SKRect.Create(viewport.PixelWidth, viewport.PixelHeight);
+        float zoom = viewport.PixelsPerUnit;
+        var toPixels = new Matrix3x2(zoom, 0, 0, -zoom, viewport.PixelWidth / 2f, viewport.PixelHeight / 2f);
+        Paint(stage.Root, new Pose(toPixels, zoom, Alpha: 1));
+        m_rasters.EndFrame();
+    }
+
+    public void BeginClip(Vector2 size, float radius)
+    {
+        m_canvas.Save();
+        UseWidgetSpace();
+        m_clipShape.SetRect(Rectangle(Vector2.Zero, size), radius, radius);
+        m_canvas.ClipRoundRect(m_clipShape, antialias: radius > 0);
+    }
+
+    public void EndClip() => m_canvas.Restore();
+
+    public void Dispose()
+    {
+        m_rasters.Dispose();
+        m_paint.Dispose();
+        m_picturePaint.Dispose();
+        m_clipShape.Dispose();
+    }
+
+    /// <summary>In the space set by <see cref="UseWidgetSpace"/>, where y points down as Skia wants it.</summary>
+    private static SKRect Rectangle(Vector2 center, Vector2 size) =>
+        SKRect.Create(center.X - (size.X / 2), -center.Y - (size.Y / 2), size.X, size.Y);
+
+    private void Paint(Widget widget, in Pose parent)
+    {
+        if (!widget.Active || widget.Alpha <= 0 || widget.Scale <= 0)
+        {
+            return;
+        }
+
+        var pose = new Pose(
+            widget.ToParent * parent.ToPixels, parent.RasterScale * widget.Zoom * widget.RasterScale, parent.Alpha * widget.Alpha);
+        m_pose = pose;
+        SKRect bounds = PixelBounds(widget.LaidOutSize);
+        if (IsNearView(bounds))
+        {
+            widget.Draw(this);
+        }
+
+        if (!widget.ClipsChildren)
+        {
+            PaintChildren(widget, pose);
+        }
+        else if (bounds.IntersectsWith(m_visible))
+        {
+            SKRect outer = m_visible;
+            m_visible.Intersect(bounds);
+            BeginClip(widget.LaidOutSize, widget.ClipRadius);
+            PaintChildren(widget, pose);
+            EndClip();
+            m_visible = outer;
+        }
+    }
+
+    private void PaintChildren(Widget widget, in Pose pose)
+    {
+        foreach (Widget child in widget.ChildrenByDepth)
+        {
+            Paint(child, pose);
+        }
+    }
+
+    /// <summary>With some slack, for shadows.</summary>
+    private bool IsNearView(SKRect bounds) => SKRect.Inflate(bounds, 32, 32).IntersectsWith(m_visible);
+
+    private SKRect PixelBounds(Vector2 size)
+    {
+        Matrix3x2 matrix = m_pose.ToPixels;
+        float halfWidth = ((Math.Abs(matrix.M11) * size.X) + (Math.Abs(matrix.M21) * size.Y)) / 2;
+        float halfHeight = ((Math.Abs(matrix.M12) * size.X) + (Math.Abs(matrix.M22) * size.Y)) / 2;
+        return new SKRect(matrix.M31 - halfWidth, matrix.M32 - halfHeight, matrix.M31 + halfWidth, matrix.M32 + halfHeight);
+    }
+
+    private void UseWidgetSpace()
+    {
+        Matrix3x2 matrix = m_pose.ToPixels;
+        m_canvas.SetMatrix(new SKMatrix(matrix.M11, -matrix.M21, matrix.M31, matrix.M12, -matrix.M22, matrix.M32, 0, 0, 1));
+    }
+
+    private SKColorF Faded(Color color) => new(color.R, color.G, color.B, color.A * m_pose.Alpha);
+
+    /// <summary>What a widget inherits: where its space lies on the canvas, the pixels to a unit of its pictures, its opacity.</summary>
+    private readonly record struct Pose(Matrix3x2 ToPixels, float RasterScale, float Alpha);
+}

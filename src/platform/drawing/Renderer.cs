@@ -1,0 +1,31 @@
+using SkiaSharp;
+
+namespace TarotVesk.Platform;
+
+/// <summary>Draws a stage on a canvas of the size of its viewport.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Painter m_painter = new();
+
+    public void Draw(Stage stage, SKCanvas canvas)
+    {
+        stage.MakeCurrent();
+        stage.UpdateLayout();
+        canvas.Clear(SKColors.Black);
+        int saved = canvas.Save();
+        stage.Guarded((m_painter, canvas, stage), static frame => frame.m_painter.Paint(frame.canvas, frame.stage));
+        canvas.RestoreToCount(saved);
+        stage.NeedsDrawing = false;
+    }
+
+    public byte[] DrawPng(Stage stage)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight));
+        Draw(stage, surface.Canvas);
+        using SKPixmap pixels = surface.PeekPixels();
+        using SKData png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    public void Dispose() => m_painter.Dispose();
+}

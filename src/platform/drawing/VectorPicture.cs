@@ -1,0 +1,43 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace TarotVesk.Platform;
+
+/// <summary>One SVG file. Its size is read at once; its shapes only when it is first drawn.</summary>
+internal sealed class VectorPicture
+{
+    private static readonly ConcurrentDictionary<(AssetFolder, string), VectorPicture?> m_found = new();
+
+    private readonly Lazy<SKSvg> m_shapes;
+
+    private VectorPicture(string path)
+    {
+        using var xml = XmlReader.Create(path);
+        xml.MoveToContent();
+        Size = new Vector2(Length("width"), Length("height"));
+        m_shapes = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path));
+
+        float Length(string name) => float.Parse(xml.GetAttribute(name)!, CultureInfo.InvariantCulture);
+    }
+
+    public Vector2 Size { get; }
+
+    public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
+
+    public SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        surface.Canvas.DrawPicture(m_shapes.Value.Picture);
+        return surface.Snapshot();
+    }
+
+    private static VectorPicture? Open((AssetFolder Assets, string Name) sprite)
+    {
+        string path = sprite.Assets.PathOf($"svg/{sprite.Name}.svg");
+        return File.Exists(path) ? new VectorPicture(path) : null;
+    }
+}

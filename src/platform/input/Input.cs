@@ -1,0 +1,12 @@
+namespace TarotVesk.Platform;
+
+/// <summary>The state of the pointer and the back key in this frame.</summary>
+public static class Input
+{
+    public static bool WasBackPressed => Stage.Current.Input.WasBackPressed;
+
+    public static bool IsPointerDown => Stage.Current.Input.IsPointerDown;
+
+    /// <summary>On the screen, in units; see <see cref="Widget.ToLocal"/>.</summary>
+    public static Vector2 PointerPosition => Stage.Current.Input.PointerPosition;
+}

@@ -1,0 +1,141 @@
+namespace TarotVesk.Platform;
+
+/// <summary>Takes the host's input and, in the next frame, hands it to the widgets that it is for.</summary>
+public sealed class InputRouter
+{
+    private const float DRAG_THRESHOLD = 14;
+
+    private readonly Stage m_stage;
+    private readonly Queue<Action> m_events = new();
+    private Widget? m_pressed;
+    private Vector2 m_pressedAt;
+
+    internal InputRouter(Stage stage) => m_stage = stage;
+
+    /// <summary>The widget under the pointer.</summary>
+    public Widget? Hovered { get; private set; }
+
+    /// <summary>The field that takes the keys.</summary>
+    public TextField? Focused
+    {
+        get => field is { IsActiveInScene: true } ? field : null;
+        internal set;
+    }
+
+    internal bool WasBackPressed { get; private set; }
+
+    internal bool IsPointerDown { get; private set; }
+
+    internal Vector2 PointerPosition { get; private set; } = Nowhere;
+
+    private static Vector2 Nowhere => new(-1e6f);
+
+    /// <summary>The focused field, unless something covers it.</summary>
+    private TextField? Typing => Focused is { } focused && WidgetAt(focused.ScreenPosition) == focused ? focused : null;
+
+    public void MovePointer(Vector2 position) => m_events.Enqueue(() => Move(position));
+
+    public void LeaveWindow() => m_events.Enqueue(() => PointerPosition = IsPointerDown ? PointerPosition : Nowhere);
+
+    public void PressPointer() => m_events.Enqueue(Press);
+
+    public void ReleasePointer() => m_events.Enqueue(Release);
+
+    /// <summary>Notches away from the player count as positive.</summary>
+    public void TurnWheel(float notches) => m_events.Enqueue(() => ScrollViewOf(WidgetAt(PointerPosition))?.Wheel(notches));
+
+    public void TypeText(string text) => m_events.Enqueue(() => Typing?.Insert(text));
+
+    public void PressKey(Key key) => m_events.Enqueue(() =>
+    {
+        WasBackPressed |= key == Key.Back;
+        Typing?.Press(key);
+    });
+
+    /// <summary>The widget that a click at this point of the screen would reach.</summary>
+    public Widget? WidgetAt(Vector2 position)
+    {
+        m_stage.UpdateLayout();
+        return m_stage.IsLoadingScene ? null : m_stage.Root.HitTest(position);
+    }
+
+    internal void Dispatch()
+    {
+        WasBackPressed = false;
+        while (m_events.TryDequeue(out Action? handle))
+        {
+            m_stage.Guarded(handle);
+        }
+
+        // Every frame, since widgets also move under a pointer that rests.
+        m_stage.Guarded(this, static self => self.RefreshHover());
+    }
+
+    private static ScrollView? ScrollViewOf(Widget? widget) =>
+        (widget as ScrollView ?? widget?.Ancestor<ScrollView>()) is { MaxOffset: > 0 } view ? view : null;
+
+    private void RefreshHover()
+    {
+        Widget? under = PointerPosition == Nowhere ? null : WidgetAt(PointerPosition);
+        if (under != Hovered)
+        {
+            Widget? left = Hovered.IfAlive();
+            Hovered = under;
+            left?.OnHover(false);
+            under?.OnHover(true);
+        }
+    }
+
+    private void Move(Vector2 position)
+    {
+        Vector2 movement = position - PointerPosition;
+        PointerPosition = position;
+        if (m_pressed is not { IsActiveInScene: true })
+        {
+            return;
+        }
+
+        bool hasStrayed = Vector2.Distance(position, m_pressedAt) > DRAG_THRESHOLD;
+        if (hasStrayed && ScrollViewOf(m_pressed) is { } view && view != m_pressed)
+        {
+            // The press becomes a drag of the list, and no longer a click on its row.
+            EndPress();
+            BeginPress(view);
+        }
+
+        m_pressed?.OnDrag(movement);
+    }
+
+    private void Press()
+    {
+        EndPress();
+        IsPointerDown = true;
+        m_pressedAt = PointerPosition;
+        BeginPress(WidgetAt(PointerPosition));
+    }
+
+    private void Release()
+    {
+        IsPointerDown = false;
+        Widget? pressed = m_pressed;
+        bool isClick = pressed is not null && pressed == WidgetAt(PointerPosition);
+        EndPress();
+        if (isClick)
+        {
+            pressed!.OnClick();
+        }
+    }
+
+    private void BeginPress(Widget? widget)
+    {
+        m_pressed = widget;
+        widget?.OnPress(true);
+    }
+
+    private void EndPress()
+    {
+        Widget? pressed = m_pressed.IfAlive();
+        m_pressed = null;
+        pressed?.OnPress(false);
+    }
+}

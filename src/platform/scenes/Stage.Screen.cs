@@ -1,0 +1,43 @@
+namespace TarotVesk.Platform;
+
+public sealed partial class Stage
+{
+    private bool m_needsLayout = true;
+
+    public Viewport Viewport
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidateLayout();
+        }
+    } = new(1280, 720);
+
+    /// <summary>Whether anything changed since the stage was last drawn.</summary>
+    public bool NeedsDrawing { get; internal set; } = true;
+
+    public void InvalidatePicture() => NeedsDrawing = true;
+
+    /// <summary>Brings every widget's size and place up to date. Drawing and hit-testing do this themselves.</summary>
+    public void UpdateLayout()
+    {
+        if (m_needsLayout)
+        {
+            m_needsLayout = false;
+            Guarded(this, static self => self.LayOutRoot());
+        }
+    }
+
+    internal void InvalidateLayout()
+    {
+        m_needsLayout = true;
+        NeedsDrawing = true;
+    }
+
+    private void LayOutRoot()
+    {
+        Root.Measure(Viewport.WindowSize);
+        Root.Arrange(new Slot(Vector2.Zero, Viewport.WindowSize));
+    }
+}

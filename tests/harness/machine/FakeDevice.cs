@@ -1,0 +1,20 @@
+namespace TarotVesk.Harness;
+
+/// <summary>A machine without a screen, which notes the links it opens and the sounds it plays.</summary>
+public sealed class FakeDevice(string secret) : IDevice, IAudioOutput
+{
+    public string Secret => secret;
+
+    public string SystemLanguage { get; set; } = Localization.FRENCH;
+
+    public string Clipboard { get; set; } = "";
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public List<string> PlayedSounds { get; } = [];
+
+    public void Open(Uri link) => OpenedLinks.Add(link.AbsoluteUri);
+
+    public void Play(string wavePath, float volume) =>
+        PlayedSounds.Add(File.Exists(wavePath) ? Path.GetFileNameWithoutExtension(wavePath) : throw new FileNotFoundException(wavePath));
+}

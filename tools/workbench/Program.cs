@@ -1,0 +1,13 @@
+using Workbench;
+
+var root = new RootCommand("Tools for the developers of Tarot Vesk.")
+{
+    GalleryCommand.Create(),
+    new Command("bench", "Measures speed; ends with one JSON line.")
+    {
+    },
+    new Command("soak", "Runs for long, looking for faults; ends with one JSON line.")
+    {
+    },
+};
+return root.Parse(args).Invoke();

@@ -1,0 +1,38 @@
+namespace Workbench;
+
+/// <summary>Starts games in the gallery's language and size, and saves what they show.</summary>
+internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport viewport)
+{
+    public int Pictures { get; private set; }
+
+    public int TruncatedTexts { get; private set; }
+
+    /// <summary>A machine that is set up for the gallery and not started yet.</summary>
+    public TestApp Machine(int seed = 1, TestWorld? world = null)
+    {
+        TestApp app = (world ?? new TestWorld()).AddMachine(seed, inEnglish ? Localization.ENGLISH : Localization.FRENCH);
+        app.Viewport = viewport;
+        return app;
+    }
+
+    public TestApp Launch(int seed = 1) => Machine(seed).Restart();
+
+    public TestApp Blank(int seed = 1) => Machine(seed).RestartBlank();
+
+    /// <summary>Takes the pointer away, lets the animations settle, and saves the screen.</summary>
+    public TestApp Save(TestApp app, string name, float settleSeconds = 0.6f)
+    {
+        app.Stage.Input.LeaveWindow();
+        app.Run(settleSeconds);
+        folder.Create();
+        File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), app.Screenshot());
+        Pictures++;
+        foreach (Label label in app.All<Label>().Where(label => label.IsTruncated))
+        {
+            Console.Error.WriteLine($"{name}: cut short: {label.Text}");
+            TruncatedTexts++;
+        }
+
+        return app;
+    }
+}

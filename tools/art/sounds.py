@@ -35,8 +35,8 @@ def mix(*layers):
 
 
 def noise(rng, seconds, first_pitch, last_pitch):
-    """White noise through a band-pass whose centre glides, then a low-pass that takes the hiss off."""
-    low = band = smooth = 0.0
+    """White noise through a band-pass whose centre glides, then two low-passes that take the hiss off."""
+    low = band = smooth = smoother = 0.0
     samples = []
     for time in times(seconds):
         pitch = first_pitch + (last_pitch - first_pitch) * time / seconds
@@ -44,7 +44,8 @@ def noise(rng, seconds, first_pitch, last_pitch):
         low += step * band
         band += step * (rng.uniform(-1, 1) - low - band)
         smooth += 0.45 * (band - smooth)
-        samples.append(smooth)
+        smoother += 0.55 * (smooth - smoother)
+        samples.append(smoother)
     return samples
 
 
@@ -82,7 +83,9 @@ def card(rng, travel, pitch):
 def deal(rng):
     """Three packets flicked off the deck, three cards each."""
     starts = [packet * 0.24 + index * 0.055 for packet in range(3) for index in range(3)]
-    return mix(*[(start + rng.uniform(0, 0.01), rng.uniform(0.6, 1), card(rng, 0.06, rng.uniform(2300, 3300))) for start in starts])
+    return mix(
+        *[(start + rng.uniform(0, 0.01), rng.uniform(0.6, 1), card(rng, 0.06, rng.uniform(2300, 3300))) for start in starts],
+    )
 
 
 def coins(*hits):

@@ -1,25 +1,35 @@
 """A plaque for each achievement, showing the feat that earns it."""
 
 from cards import card_back, fan, numeral, suit_card, trump_card
-from palette import BLUE, BRONZE, CREAM, GOLD, GREEN, INK, IVORY, RED, SILVER, WOOD
+from palette import BAIZE, BLUE, BRONZE, CREAM, DAY, DUSK, GOLD, GREEN, INK, IVORY, NIGHT, RED, SILVER, WINE, WOOD
 from people import elder, woman_with_bob, woman_with_bun, youth
 from places import chateau, globe, tricolour_france, village
 from regalia import crown, cup, inked, laurel, medal, sparkle, star
 from svg import around, at, centred, circle, clipped, ellipse, line, mirrored, path, rect
 from things import banner, calendar, chest, deck, score_sheet
-from tiles import BAIZE, DAY, DUSK, NIGHT, WINE
 
 
 def plaque(ground, *scene):
     field = rect(-69, -69, 138, 138, ground.base, 26)
     rays = around(12, path("M0 0L-14-110H14Z", ground.light, opacity=0.5))
-    frame = inked(rect(-76, -76, 152, 152, GOLD.dark, 33)) + rect(-76, -76, 152, 149, GOLD.base, 33) + rect(-71, -71, 142, 142, INK, 28)
+    frame = (
+        inked(rect(-76, -76, 152, 152, GOLD.dark, 33))
+        + rect(-76, -76, 152, 149, GOLD.base, 33)
+        + rect(-71, -71, 142, 142, INK, 28)
+    )
     return centred(160, frame, field, clipped("field", field, rays, *scene))
 
 
 def portrait():
-    brush = inked(rect(-3, -14, 6, 62, WOOD.light, 3), rect(-4.5, -22, 9, 12, SILVER.base), path("M-5-22Q-10-34 2-46Q10-32 5-22Z", RED.light))
-    paints = [circle(x, y, 4.5, colour) for x, y, colour in [(-16, 2, RED.base), (-8, -9, GOLD.base), (5, -11, GREEN.base), (16, -4, BLUE.light)]]
+    brush = inked(
+        rect(-3, -14, 6, 62, WOOD.light, 3),
+        rect(-4.5, -22, 9, 12, SILVER.base),
+        path("M-5-22Q-10-34 2-46Q10-32 5-22Z", RED.light),
+    )
+    paints = [
+        circle(x, y, 4.5, colour)
+        for x, y, colour in [(-16, 2, RED.base), (-8, -9, GOLD.base), (5, -11, GREEN.base), (16, -4, BLUE.light)]
+    ]
     palette = inked(path("M-26 4C-26-24 26-26 26-2C26 10 10 4 8 12C4 24-26 22-26 4Z", IVORY)) + "".join(paints)
     return plaque(DAY, at(-8, -6, woman_with_bun(), scale=1.25), at(44, 4, brush, turn=14), at(-34, 44, palette))
 
@@ -43,7 +53,10 @@ def chelem():
 def guard_dog():
     """The chien has gone over to the defence."""
     ear = path("M20-40Q44-52 52-22Q40-18 32-24Z", WOOD.dark)
-    spikes = [at(x, y, path("M-5 0L0 13L5 0Z", SILVER.light), turn=-x * 0.8) for x, y in [(-30, 40), (-11, 47), (11, 47), (30, 40)]]
+    spikes = [
+        at(x, y, path("M-5 0L0 13L5 0Z", SILVER.light), turn=-x * 0.8)
+        for x, y in [(-30, 40), (-11, 47), (11, 47), (30, 40)]
+    ]
     head = inked(*spikes, path("M-40 18H40V38Q0 60-40 38Z", RED.light)) + inked(
         path("M-30-38Q0-48 30-38Q46-10 42 16Q38 38 0 38T-42 16Q-46-10-30-38Z", WOOD.light), mirrored(ear)
     )
@@ -57,7 +70,11 @@ def sleeping_dog():
     """The chien is left to lie."""
     body = inked(path("M44 30Q62 22 54 2Q68 16 58 34Z", WOOD.base), path("M-20 40Q-24-6 18-6Q54-4 52 40Z", WOOD.light))
     head = inked(rect(-52, 31, 44, 11, CREAM, 5)) + inked(ellipse(-24, 16, 23, 20, WOOD.light), ellipse(-44, 24, 15, 11, CREAM))
-    face = inked(path("M-16-2Q4 0 0 30Q-16 34-16-2Z", WOOD.dark)) + circle(-55, 20, 4.5, INK) + line("M-36 11Q-31 16-25 11", INK, 2.4)
+    face = (
+        inked(path("M-16-2Q4 0 0 30Q-16 34-16-2Z", WOOD.dark))
+        + circle(-55, 20, 4.5, INK)
+        + line("M-36 11Q-31 16-25 11", INK, 2.4)
+    )
     snore = line("M-26-26H-16L-26-14H-16M-6-42H8L-6-26H8M20-56H38L20-36H38", IVORY, 4)
     haunch = line("M42 38Q16 40 22 18", WOOD.base, 3)
     cushion = inked(rect(-58, 36, 116, 20, RED.base, 10))

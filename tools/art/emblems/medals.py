@@ -8,6 +8,8 @@ from svg import around, at, burst, centred, circle, edged, flipped, line, path, 
 
 SIZE = 128
 CLASSES = (GOLD, SILVER, BRONZE)
+# Plain bronze is too dark to show on enamel.
+POLISHED = {BRONZE: BRONZE._replace(light="#FBCFA8", base="#E39A66")}
 
 
 def tails(left, right):
@@ -35,7 +37,8 @@ def departemental(metal):
 
 
 def regional(metal, emblem, field):
-    return tails(RED.base, RED.base) + disc(metal) + around(16, circle(0, -46, 1.5, metal.dark)) + enamel(metal, field) + emblem(metal, field)
+    beads = around(16, circle(0, -46, 1.5, metal.dark))
+    return tails(RED.base, RED.base) + disc(metal) + beads + enamel(metal, field) + emblem(POLISHED.get(metal, metal), field)
 
 
 def any_region(metal, field):
@@ -67,7 +70,13 @@ def international(metal):
 def endorsement():
     """A rosette; the game prints the level on it."""
     petals = around(12, circle(0, -23.5, 6.8, GREEN.light))
-    return centred(64, edged(INK, 1.5, petals), circle(0, 0, 24, GREEN.base), circle(0, 0, 21, SLATE), ring(0, 0, 21, GOLD.light, 1.8))
+    return centred(
+        64,
+        edged(INK, 1.5, petals),
+        circle(0, 0, 24, GREEN.base),
+        circle(0, 0, 21, SLATE),
+        ring(0, 0, 21, GOLD.light, 1.8),
+    )
 
 
 def pictures():

@@ -23,3 +23,10 @@ IVORY = "#FBF7EC"
 CREAM = "#E3D7B8"
 BLACK = "#1E2229"
 SKY = "#A9D6E5"
+
+# Grounds of the tiles and plaques.
+BAIZE = Tones("#2C9169", FELT.light, FELT.base)
+NIGHT = Tones("#3565A8", BLUE.base, BLUE.dark)
+WINE = Tones("#A33546", "#8A2838", "#5B1A28")
+DUSK = Tones("#7D55A8", PLUM.base, PLUM.dark)
+DAY = Tones("#A2D4E4", "#85C1D8", "#5C9FBC")

@@ -45,7 +45,7 @@ def woman_with_bob():
 
 
 def youth():
-    return bust(GREEN, SKIN, "", path("M-21-2Q-29-24-10-28Q6-38 22-30L19-24Q26-16 21-2L16-13Q0-8-15-14Z", GOLD.base))
+    return bust(GREEN, SKIN, "", path("M-21-2Q-29-24-10-28Q6-38 22-30L19-24Q26-16 21-2L16-13Q0-8-15-14Z", WOOD.base))
 
 
 def automaton():

@@ -48,7 +48,10 @@ def house(wall, roof):
 
 def village():
     steeple = inked(
-        rect(-14, -22, 28, 66, IVORY), rect(7, -22, 7, 66, CREAM), path("M-18-20L0-60L18-20Z", STEEL), rect(-1, -68, 2, 10, GOLD.base)
+        rect(-14, -22, 28, 66, IVORY),
+        rect(7, -22, 7, 66, CREAM),
+        path("M-18-20L0-60L18-20Z", STEEL),
+        rect(-1, -68, 2, 10, GOLD.base),
     )
     clock = circle(0, -6, 8, GOLD.base) + line("M0-11V-6H4", INK, 1.6)
     door = path("M-7 44V29A7 7 0 0 1 7 29V44Z", WOOD.base)

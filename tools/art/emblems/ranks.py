@@ -6,6 +6,8 @@ from regalia import crown, inked, laurel, sparkle, star, sword
 from svg import around, at, burst, centred, circle, edged, line, mirrored, path, polar, polygon, ring
 
 STEPS = 3
+AZURE = BLUE._replace(base=BLUE.light)
+CRYSTAL = BLUE._replace(light=IVORY, base=SKY)
 PALE_STAR_ORDERS = (0, 1, 3)
 SHIELD = "M0-64Q26-50 55-53V4Q55 50 0 72Q-55 50-55 4V-53Q-26-50 0-64Z"
 OCTAGON = polygon(polar(67, 22.5 + 45 * corner) for corner in range(8))
@@ -13,7 +15,10 @@ OCTAGON = polygon(polar(67, 22.5 + 45 * corner) for corner in range(8))
 
 def counter(tones):
     """A wooden chip inlaid with the four suits."""
-    inlays = [at(*polar(53, 36 * index - 54), path(d, IVORY), scale=0.3, turn=36 * index - 54) for index, (d, _) in enumerate(SUITS.values())]
+    inlays = [
+        at(*polar(53, 36 * index - 54), path(d, IVORY), scale=0.3, turn=36 * index - 54)
+        for index, (d, _) in enumerate(SUITS.values())
+    ]
     notches = mirrored(*[at(0, 0, line("M0-50V-56", tones.dark, 4), turn=turn) for turn in (86, 106, 126)])
     return inked(circle(0, 0, 64, tones.dark)) + circle(0, -1, 61, tones.light) + "".join(inlays) + notches
 
@@ -39,7 +44,9 @@ def wreath(tones, pairs):
 
 def wings(tones, feathers):
     feather = inked(path("M0 0Q-15-30 0-62Q17-34 0 0Z", tones.light)) + path("M0 0V-62Q17-34 0 0Z", tones.base)
-    return mirrored(*[at(42, -14 + 9 * index, feather, turn=38 + 21 * index, scale=1.1 - 0.1 * index) for index in reversed(range(feathers))])
+    return mirrored(
+        *[at(42, -14 + 9 * index, feather, turn=38 + 21 * index, scale=1.1 - 0.1 * index) for index in reversed(range(feathers))],
+    )
 
 
 def gem(tones):
@@ -62,7 +69,7 @@ def orders(step):
         (streamers(BLUE) + escutcheon(SILVER), SILVER),
         (wreath(GOLD, 4 + step) + escutcheon(GOLD), GOLD),
         (swords + wreath(GOLD, 4 + step) + escutcheon(GOLD, GREEN) + gem(GREEN), GOLD),
-        (streamers(BLUE) + wings(SILVER, 3 + step) + escutcheon(GOLD, BLUE._replace(base=BLUE.light)) + gem(BLUE._replace(light=IVORY, base=SKY)), GOLD),
+        (streamers(BLUE) + wings(SILVER, 3 + step) + escutcheon(GOLD, AZURE) + gem(CRYSTAL), GOLD),
         (setting + wings(GOLD, 4 + min(step, 1)) + escutcheon(GOLD, RED) + coronation, GOLD),
     ]
 
@@ -72,7 +79,10 @@ def badge(rank):
     ornaments, metal = orders(step)[order]
     middle = circle(0, 0, 44, metal.dark) + circle(0, 0, 40, INK) + ring(0, 0, 41, metal.light, 2)
     offsets = [index - step / 2 for index in range(step + 1)]
-    stars = [at(*polar(59, 180 + 27 * offset), inked(star(14, SILVER if order in PALE_STAR_ORDERS else GOLD))) for offset in offsets]
+    stars = [
+        at(*polar(59, 180 + 27 * offset), inked(star(14, SILVER if order in PALE_STAR_ORDERS else GOLD)))
+        for offset in offsets
+    ]
     return centred(200, ornaments, middle, *stars)
 
 

@@ -15,7 +15,10 @@ def sparkle(x, y, size=10, colour=GOLD.light):
 def star(radius, tones=GOLD, points=5, waist=0.48):
     """A star cut in facets."""
     step = 360 / points
-    facets = [polygon([(0, 0), polar(radius, step * index), polar(radius * waist, step * (index + 0.5))]) for index in range(points)]
+    facets = [
+        polygon([(0, 0), polar(radius, step * index), polar(radius * waist, step * (index + 0.5))])
+        for index in range(points)
+    ]
     return path(burst(points, radius, radius * waist), tones.light) + path("".join(facets), tones.base)
 
 
@@ -76,10 +79,6 @@ def sword():
     )
 
 
-def crossed_swords():
-    return at(0, 0, sword(), turn=-42) + at(0, 0, sword(), turn=42)
-
-
 def shield(tones):
     outline = "M0-46Q18-36 38-38V0Q38 32 0 50Q-38 32-38 0V-38Q-18-36 0-46Z"
     field = path(outline, tones.base) + path("M0-46Q18-36 38-38V0Q38 32 0 50Z", tones.dark)
@@ -95,4 +94,7 @@ def coin_stack(count):
 
 def podium():
     steps = [(-78, -28, SILVER), (26, -16, BRONZE), (-26, -46, GOLD)]
-    return "".join(inked(rect(x, top, 52, 20 - top, tones.base, 2), rect(x, top, 52, 7, tones.light, 2)) for x, top, tones in steps)
+    return "".join(
+        inked(rect(x, top, 52, 20 - top, tones.base, 2), rect(x, top, 52, 7, tones.light, 2))
+        for x, top, tones in steps
+    )

@@ -15,9 +15,10 @@ def waves(y, colour):
 
 
 def stork(metal, field):
+    body = "M-14-24C-14-32-3-32-3-23C-3-17-9-12-3-9C8-13 20-4 28 10C14 8 6 14-4 9C-18 2-15-10-10-18Q-8-21-14-24Z"
     return (
         line("M3 8V31H-3M8 7L16 18L4 21", metal.base, 2.4)
-        + path("M-14-24C-14-32-3-32-3-23C-3-17-9-12-3-9C8-13 20-4 28 10C14 8 6 14-4 9C-18 2-15-10-10-18Q-8-21-14-24Z", metal.light)
+        + path(body, metal.light)
         + path("M-13-28L-29-17L-11-22Z", metal.base)
         + path("M0-3Q14-6 28 10Q8 11 0-3Z", metal.base)
         + circle(-8.5, -25.5, 1.4, field)
@@ -54,7 +55,9 @@ def mount_abbey(metal, field):
 def snail(metal, field):
     return (
         path("M30 20Q8 23-14 21C-24 20-23 8-27 1C-28-7-17-8-16-1Q-14 10 0 12Q20 12 30 20Z", metal.base)
-        + line("M-24-4L-28-14M-20-4L-17-16", metal.base, 2) + circle(-28, -15, 2.2, metal.light) + circle(-17, -17, 2.2, metal.light)
+        + line("M-24-4L-28-14M-20-4L-17-16", metal.base, 2)
+        + circle(-28, -15, 2.2, metal.light)
+        + circle(-17, -17, 2.2, metal.light)
         + circle(7, -3, 19.5, metal.light, stroke=field, stroke_width=1.6)
         + line("M7 16C-8 12-8-13 7-14C20-14 22 5 10 6C1 6 1-6 8-6Q12-5 10-1", field, 2.2)
     )
@@ -68,7 +71,9 @@ def loire_castle(metal, field):
     tower = rect(14, -4, 12, 25, metal.light) + path("M12-6L20-24L28-6Z", metal.base) + line("M20 2V6M20 12V15", field, 2.6)
     return (
         mirrored(tower) + rect(-12.5, 0, 25, 21, metal.light) + path("M-12-2L-6-17H6L12-2Z", metal.base)
-        + path("M-1-16V-33L11-29L1-25V-16Z", metal.light) + path("M-5 22V12A5 5 0 0 1 5 12V22Z", field) + line("M-16 26H16", metal.base, 2.4)
+        + path("M-1-16V-33L11-29L1-25V-16Z", metal.light)
+        + path("M-5 22V12A5 5 0 0 1 5 12V22Z", field)
+        + line("M-16 26H16", metal.base, 2.4)
     )
 
 
@@ -79,9 +84,16 @@ def flutes(metal, field):
 
 
 def corsica(metal, _):
-    island = "M9-33L12-31L12-18L15-13L16 4L12 12L12 21L6 33L1 29L-6 25L-3 20L-10 18L-7 12L-13 11L-9 5L-15 0L-11-4L-14-7L-10-14L-2-17L2-21L7-19Z"
+    island = (
+        "M9-33L12-31L12-18L15-13L16 4L12 12L12 21L6 33L1 29L-6 25L-3 20L-10 18L-7 12L-13 11"
+        "L-9 5L-15 0L-11-4L-14-7L-10-14L-2-17L2-21L7-19Z"
+    )
     relief = path("M12-18L15-13L16 4L12 12L12 21L6 33L3 14L5 4L-1-8Z", metal.base)
-    return path(island, metal.light) + relief + line("M-31 2q3-4 6 0t6 0M-27 13q3-4 6 0t5 0M20-6q3-4 6 0t5 0M18 12q3-4 6 0t5 0", metal.base, 2)
+    return (
+        path(island, metal.light)
+        + relief
+        + line("M-31 2q3-4 6 0t6 0M-27 13q3-4 6 0t5 0M20-6q3-4 6 0t5 0M18 12q3-4 6 0t5 0", metal.base, 2)
+    )
 
 
 def pocket_watch(metal, field):
@@ -93,7 +105,10 @@ def pocket_watch(metal, field):
 def chalk_arch(metal, field):
     cliff = "M-33-19L-14-18L-6-14H3L10-8L12 4L17 18H9L6 3Q3-7-2-5Q-8 0-9 10L-13 18H-34A38.5 38.5 0 0 1-33-19Z"
     return (
-        path(cliff, metal.light) + path("M20 18L25-9L31 12L28 18Z", metal.base) + line("M-31-14H-15L-7-10H2", metal.base, 3) + line("M-27-5V6M-20-3V12", metal.base, 1.8)
+        path(cliff, metal.light)
+        + path("M20 18L25-9L31 12L28 18Z", metal.base)
+        + line("M-31-14H-15L-7-10H2", metal.base, 3)
+        + line("M-27-5V6M-20-3V12", metal.base, 1.8)
         + waves(24, metal.base) + line("M4-26q3-4 6 0q3-4 6 0", metal.base, 1.8)
     )
 
@@ -106,19 +121,26 @@ def aqueduct(metal, field):
     def tier(top, height, count, step, colour):
         radius = step * 0.36
         middles = [step * (index - (count - 1) / 2) for index in range(count)]
-        arches = [f"M{x - radius:g} {top + height}V{top + radius + 3:g}a{radius:g} {radius:g} 0 0 1 {radius * 2:g} 0V{top + height}Z"
-                  for x in middles]
+        vault = f"V{top + radius + 3:g}a{radius:g} {radius:g} 0 0 1 {radius * 2:g} 0V{top + height}Z"
+        arches = [f"M{x - radius:g} {top + height}{vault}" for x in middles]
         return rect(-count * step / 2, top, count * step, height, colour) + path("".join(arches), field)
 
-    return tier(-21, 8, 8, 6.5, metal.light) + tier(-12, 14, 4, 15, metal.base) + tier(3, 16, 3, 20, metal.light) + waves(25, metal.base)
+    return (
+        tier(-21, 8, 8, 6.5, metal.light)
+        + tier(-12, 14, 4, 15, metal.base)
+        + tier(3, 16, 3, 20, metal.light)
+        + waves(25, metal.base)
+    )
 
 
 def cow(metal, field):
     horn_and_ear = path("M8-18Q20-16 20-29Q29-13 12-10Z", metal.light) + path("M12-9Q24-13 32-5Q22 3 12-2Z", metal.base)
     return (
-        mirrored(horn_and_ear) + path("M-13-16Q0-23 13-16Q17-2 11 16H-11Q-17-2-13-16Z", metal.light, stroke=field, stroke_width=1.2)
+        mirrored(horn_and_ear)
+        + path("M-13-16Q0-23 13-16Q17-2 11 16H-11Q-17-2-13-16Z", metal.light, stroke=field, stroke_width=1.2)
         + rect(-14, 11, 28, 18, metal.base, 9, stroke=field, stroke_width=1.4)
-        + mirrored(circle(7, -2, 2.3, field), ellipse(6, 19, 2, 3, field)) + path("M-9-18Q0-22 9-18Q8-8 2-11Q-6-6-9-18Z", metal.base)
+        + mirrored(circle(7, -2, 2.3, field), ellipse(6, 19, 2, 3, field))
+        + path("M-9-18Q0-22 9-18Q8-8 2-11Q-6-6-9-18Z", metal.base)
     )
 
 
@@ -145,14 +167,20 @@ def belfry(metal, field):
 def sailing_ship(metal, _):
     return (
         path("M-2-30Q-20-14-23 8H-2Z", metal.light) + path("M2-26Q22-12 24 8Q12 4 2 8Q8-9 2-26Z", metal.light)
-        + path("M-1 12V-35L10-32L1-28V12Z", metal.base) + path("M-27 11H29L19 22H-20Z", metal.base) + at(0, 28, waves(0, metal.light), scale=0.8)
+        + path("M-1 12V-35L10-32L1-28V12Z", metal.base)
+        + path("M-27 11H29L19 22H-20Z", metal.base)
+        + at(0, 28, waves(0, metal.light), scale=0.8)
     )
 
 
 def cathedral(metal, field):
     tower = path("M9 26V-20L11-26L13-21H18L20-26L22-20V26Z", metal.light) + line("M15.5-14V-5M15.5 1V6", field, 3.4)
     porch = path("M12 27V18L15.5 13L19 18V27Z", field)
-    rose = circle(0, 0, 6.5, field) + around(4, line("M0-6V6", metal.light, 1)) + at(0, 0, line("M0-6V6M-6 0H6", metal.light, 1), turn=45)
+    rose = (
+        circle(0, 0, 6.5, field)
+        + around(4, line("M0-6V6", metal.light, 1))
+        + at(0, 0, line("M0-6V6M-6 0H6", metal.light, 1), turn=45)
+    )
     return mirrored(tower, porch) + path("M-8 26V-10L-2-17L0-34L2-17L8-10V26Z", metal.base) + at(0, -1, rose) \
         + path("M-5 27V17L0 10L5 17V27Z", field)
 
@@ -182,10 +210,28 @@ def alps(metal, field):
     )
 
 
-# In the order of the regions' ids, from Alsace to Rhône-Alpes.
+# In the order of the regions' ids.
 EMBLEMS = [
-    (stork, RED.base), (grapes, WINE), (volcano, FELT.base), (mount_abbey, BLUE.base), (snail, WINE), (triskelion, "#1E2229"),
-    (loire_castle, BLUE.base), (flutes, FELT.base), (corsica, TEAL), (pocket_watch, BLUE.dark), (chalk_arch, TEAL),
-    (iron_tower, BLUE.base), (aqueduct, WINE), (cow, FELT.base), (double_cross, BLUE.dark), (occitan_cross, RED.base),
-    (belfry, WINE), (sailing_ship, BLUE.base), (cathedral, PLUM.dark), (lighthouse, TEAL), (lavender, PLUM.dark), (alps, BLUE.base),
+    (stork, RED.base),  # Alsace
+    (grapes, WINE),  # Aquitaine
+    (volcano, FELT.base),  # Auvergne
+    (mount_abbey, BLUE.base),  # Basse-Normandie
+    (snail, WINE),  # Bourgogne
+    (triskelion, "#1E2229"),  # Bretagne
+    (loire_castle, BLUE.base),  # Centre
+    (flutes, FELT.base),  # Champagne-Ardenne
+    (corsica, TEAL),  # Corse
+    (pocket_watch, BLUE.dark),  # Franche-Comté
+    (chalk_arch, TEAL),  # Haute-Normandie
+    (iron_tower, BLUE.base),  # Île-de-France
+    (aqueduct, WINE),  # Languedoc-Roussillon
+    (cow, FELT.base),  # Limousin
+    (double_cross, BLUE.dark),  # Lorraine
+    (occitan_cross, RED.base),  # Midi-Pyrénées
+    (belfry, WINE),  # Nord-Pas-de-Calais
+    (sailing_ship, BLUE.base),  # Pays de la Loire
+    (cathedral, PLUM.dark),  # Picardie
+    (lighthouse, TEAL),  # Poitou-Charentes
+    (lavender, PLUM.dark),  # Provence-Alpes-Côte d'Azur
+    (alps, BLUE.base),  # Rhône-Alpes
 ]

@@ -1,6 +1,6 @@
 """Everyday objects, about 100 across, drawn around the origin."""
 
-from cards import card_back, numeral
+from cards import numeral
 from palette import BLUE, CREAM, GOLD, INK, IVORY, RED, SKY, STEEL, WOOD
 from regalia import inked
 from svg import at, circle, ellipse, line, mirrored, path, rect
@@ -76,7 +76,11 @@ def present():
 def chest(*treasure):
     lid = inked(path("M-46 0L-52-32Q-52-48-34-48H34Q52-48 52-32L46 0Z", WOOD.base)) + path("M-39-2L-44-38H44L39-2Z", WOOD.dark)
     box = inked(rect(-50, 4, 100, 44, WOOD.base, 4)) + line("M-48 22H48M-48 35H48", WOOD.dark, 1.5)
-    fittings = rect(-50, 4, 100, 8, GOLD.dark, 2) + mirrored(rect(30, 4, 10, 44, GOLD.base)) + inked(rect(-9, 6, 18, 21, GOLD.base, 4))
+    fittings = (
+        rect(-50, 4, 100, 8, GOLD.dark, 2)
+        + mirrored(rect(30, 4, 10, 44, GOLD.base))
+        + inked(rect(-9, 6, 18, 21, GOLD.base, 4))
+    )
     return lid + "".join(treasure) + box + fittings + circle(0, 15, 3, INK) + line("M0 15V22", INK, 2.5)
 
 
@@ -92,7 +96,12 @@ def deck(thickness, tones=RED):
 def score_sheet():
     rows = line("M-26-12H26M-26 4H26M-26 20H26M0-24V36", CREAM, 2)
     marks = line("M-22-19H-8M8-19H20M-22-4H-12M8-4H22M-22 12H-7M8 12H17", STEEL, 3.5) + line("M-22 30H-7M8 30H22", RED.base, 4)
-    return inked(rect(-34, -42, 68, 88, IVORY, 5)) + path("M-34-29V-37Q-34-42-29-42H29Q34-42 34-37V-29Z", BLUE.light) + rows + marks
+    return (
+        inked(rect(-34, -42, 68, 88, IVORY, 5))
+        + path("M-34-29V-37Q-34-42-29-42H29Q34-42 34-37V-29Z", BLUE.light)
+        + rows
+        + marks
+    )
 
 
 def pencil():
@@ -104,8 +113,8 @@ def pencil():
 def banner(text, tones=RED):
     half = 9 * len(text) + 11
     tail = path(f"M{half - 8}-8H{half + 16}L{half + 8} 5L{half + 16} 18H{half - 8}Z", tones.dark)
-    return inked(mirrored(tail)) + inked(rect(-half, -15, half * 2, 30, tones.base, 3)) + at(0, 0, numeral(text, IVORY, 5), scale=0.85)
-
-
-def face_down_row(count, step):
-    return "".join(at(step * (index - (count - 1) / 2), 0, card_back()) for index in range(count))
+    return (
+        inked(mirrored(tail))
+        + inked(rect(-half, -15, half * 2, 30, tones.base, 3))
+        + at(0, 0, numeral(text, IVORY, 5), scale=0.85)
+    )

@@ -1,21 +1,16 @@
 """The menu tiles: a scene that spills out of a coloured roundel, so that it holds on dark and on brass panels."""
 
 from brand import coin
-from cards import HEART, card_back, fan, numeral, sign, suit_card, trump_card
-from palette import BLUE, BRONZE, CREAM, FELT, GOLD, GREEN, INK, IVORY, PLUM, RED, SILVER, SKY, WOOD, Tones
+from cards import HEART, card_back, fan, numeral, showpiece, sign, suit_card, trump_card
+from palette import BAIZE, BLUE, BRONZE, CREAM, DAY, DUSK, FELT, GOLD, GREEN, INK, IVORY, NIGHT, RED, SILVER, SKY, WINE, WOOD
 from people import automaton, elder, man_in_beret, regulars, woman_with_bob, woman_with_bun, youth
 from places import IRON_TOWER, chateau, globe, tricolour_france, village
-from regalia import coin_stack, crossed_swords, crown, cup, inked, laurel, medal, podium, shield, sparkle, star
+from regalia import coin_stack, crown, cup, inked, laurel, medal, podium, shield, sparkle, star, sword
 from svg import around, at, burst, circle, clipped, ellipse, flipped, line, mirrored, path, picture, rect
 from things import bubble, calendar, chest, coffee, croissant, hourglass, key, mortarboard, open_book, padlock, pencil
 from things import present, score_sheet
 
 RADIUS = 96
-BAIZE = Tones("#2C9169", FELT.light, FELT.base)
-NIGHT = Tones("#3565A8", BLUE.base, BLUE.dark)
-WINE = Tones("#A33546", "#8A2838", "#5B1A28")
-DUSK = Tones("#7D55A8", PLUM.base, PLUM.dark)
-DAY = Tones("#A2D4E4", "#85C1D8", "#5C9FBC")
 
 
 def tile(ground, *scene):
@@ -44,15 +39,15 @@ def countryside(*landmark):
 
 def solo():
     return tile(
-        BAIZE, mirrored(at(78, -8, automaton(), scale=1.0)), at(0, -22, man_in_beret(), scale=1.4), card_table(),
-        at(0, 56, fan(suit_card("Coeur"), suit_card("Pique"), trump_card(), spread=24), scale=0.68),
+        BAIZE, mirrored(at(76, -14, automaton())), at(0, -44, man_in_beret(), scale=1.3), card_table(),
+        at(0, 56, showpiece(), scale=0.56),
     )
 
 
 def online():
     def portrait(x, y, name, person):
         frame = circle(0, 0, 34, SKY)
-        return at(x, y, inked(circle(0, 0, 38, IVORY)), frame, clipped(name, frame, at(0, -1, person, scale=0.82)))
+        return at(x, y, inked(circle(0, 0, 38, IVORY)), frame, clipped(name, frame, at(0, 1, person, scale=0.76)))
 
     links = line("M-88-42Q0-124 88-42M-88-42Q-96 60 0 66Q96 60 88-42", GOLD.light, 4, stroke_dasharray="1 10")
     return tile(
@@ -83,26 +78,49 @@ def hall_of_fame():
 
 def tutorial():
     book = open_book() + at(-29, -4, sign("Coeur"), scale=0.8)
-    return tile(BAIZE, at(44, -34, trump_card("1"), turn=16), at(0, 36, book, scale=1.35), at(-36, -54, mortarboard(), scale=1.25, turn=-14))
+    return tile(
+        BAIZE,
+        at(44, -34, trump_card("1"), turn=16),
+        at(0, 36, book, scale=1.35),
+        at(-36, -54, mortarboard(), scale=1.25, turn=-14),
+    )
 
 
 def classic():
-    hand = fan(suit_card("Trefle"), suit_card("Carreau"), suit_card("Pique"), suit_card("Coeur"), trump_card(), spread=19, pivot=85)
+    hand = fan(
+        suit_card("Trefle"),
+        suit_card("Carreau"),
+        suit_card("Pique"),
+        suit_card("Coeur"),
+        trump_card(),
+        spread=19,
+        pivot=85,
+    )
     return tile(BAIZE, at(0, -12, hand, scale=1.25))
 
 
 def relax():
-    return tile(DAY, at(-66, -6, suit_card("Coeur"), turn=-20), at(4, 14, coffee(), scale=1.6), at(-66, 66, croissant(), turn=10, scale=1.1))
+    return tile(
+        DAY,
+        at(-66, -6, suit_card("Coeur"), turn=-20),
+        at(4, 14, coffee(), scale=1.6),
+        at(-66, 66, croissant(), turn=10, scale=1.1),
+    )
 
 
 def resume():
     play = inked(circle(0, 0, 34, GREEN.base)) + path("M-9-15L17 0L-9 15Z", IVORY, stroke=IVORY, stroke_width=5)
-    return tile(NIGHT, at(-56, 2, score_sheet(), turn=-14, scale=1.3), at(26, -10, hourglass(), scale=1.4, turn=10), at(78, 54, play))
+    return tile(
+        NIGHT,
+        at(-56, 2, score_sheet(), turn=-14, scale=1.3),
+        at(26, -10, hourglass(), scale=1.4, turn=10),
+        at(78, 54, play),
+    )
 
 
 def casual():
     return tile(
-        BAIZE, at(-56, -22, woman_with_bob(), scale=1.2), at(56, -22, youth(), scale=1.2), card_table(),
+        DAY, at(-56, -22, woman_with_bob(), scale=1.2), at(56, -22, youth(), scale=1.2), card_table(),
         at(0, -78, bubble(IVORY), at(0, -2, sign("Coeur")), scale=0.62),
         at(0, 58, fan(suit_card("Trefle"), suit_card("Carreau"), spread=30), scale=0.58),
     )
@@ -110,7 +128,12 @@ def casual():
 
 def ranked():
     chevrons = line("M-17 2L0-9L17 2M-15 20L0 10L15 20", GOLD.light, 7)
-    return tile(WINE, at(0, 8, crossed_swords(), scale=2), at(0, 22, shield(BLUE), chevrons, scale=1.35), at(0, -66, crown(), scale=0.85))
+    return tile(
+        WINE,
+        mirrored(at(54, -36, sword(), turn=42, scale=1.1)),
+        at(0, 22, shield(BLUE), chevrons, scale=1.35),
+        at(0, -66, crown(), scale=0.85),
+    )
 
 
 def private():
@@ -129,13 +152,22 @@ def international():
     def flag(colour):
         return inked(rect(-1.5, -104, 3, 60, GOLD.base), path("M1-103Q12-108 20-102T38-101V-79Q29-74 20-80T1-81Z", colour))
 
-    flags = [at(0, 18, flag(colour), turn=turn) for turn, colour in [(-66, GOLD.base), (-28, RED.light), (10, IVORY), (48, GREEN.light)]]
+    flags = [
+        at(0, 18, flag(colour), turn=turn)
+        for turn, colour in [(-66, GOLD.base), (-28, RED.light), (10, IVORY), (48, GREEN.light)]
+    ]
     return tile(DUSK, *flags, at(0, 24, globe(), scale=1.45))
 
 
 def trophies():
     shelf = inked(rect(-116, 68, 232, 14, WOOD.light, 4))
-    return tile(WINE, at(-74, 24, cup(SILVER), scale=0.86), at(74, 29, cup(BRONZE), scale=0.76), at(0, 0, cup(), scale=1.34), shelf)
+    return tile(
+        WINE,
+        at(-74, 24, cup(SILVER), scale=0.86),
+        at(74, 29, cup(BRONZE), scale=0.76),
+        at(0, 0, cup(), scale=1.34),
+        shelf,
+    )
 
 
 def achievements():
@@ -156,12 +188,15 @@ def statistics():
 
 def chat():
     dots = [circle(x, -3, 5.5, BLUE.base) for x in (-19, 0, 19)]
-    reply = flipped(bubble(GOLD.base)) + at(0, -2, path(HEART, RED.base), scale=0.95)
+    reply = flipped(bubble(SKY)) + at(0, -2, path(HEART, RED.base), scale=0.95)
     return tile(BAIZE, at(-38, -32, bubble(IVORY), *dots, scale=1.45), at(48, 36, reply, scale=1.3))
 
 
 def store():
-    heap = [at(x, y, inked(circle(0, 0, 29, INK)), coin(), scale=0.5) for x, y in [(0, -22), (-18, -12), (19, -13), (-33, 0), (33, 0), (0, 0)]]
+    heap = [
+        at(x, y, inked(circle(0, 0, 29, INK)), coin(), scale=0.5)
+        for x, y in [(0, -22), (-18, -12), (19, -13), (-33, 0), (33, 0), (0, 0)]
+    ]
     return tile(
         DUSK, at(0, -2, chest(*heap), scale=1.5), at(-88, 78, coin_stack(4)), at(88, 80, coin_stack(2)),
         sparkle(-50, -48, 12, IVORY), sparkle(54, -38, 9, IVORY),

@@ -1,7 +1,7 @@
 """The number bands at the head and the foot of a trump."""
 
-from palette import *
-from pen import *
+from palette import BLUE, BRASS, IVORY, dark
+from pen import at, card_window, fill, inside, line
 from scenery import sparkles, star
 
 BOUTS = (1, 21)
@@ -15,7 +15,7 @@ DIGITS = {
     "1": (19, "M8 0H13.8V32Q13.8 34 16 34H19V38H1V34H4Q6.4 34 6.4 32V8.5L0 10V5.5Q5 4 8 0Z"),
     "2": (23.5, "M1 10C1 3.5 6-.5 12-.5C19-.5 23 4 23 10C23 19 13 22 7.5 31H17Q19.5 31 20 27H23.5L22.7 38H.5V33"
                 "C5 23 15.5 19 15.5 10C15.5 6 14 4 11.3 4C9 4 7.5 5 7 6.7C10 9 8.6 13.8 5 13.8C2.5 13.8 1 12.5 1 10Z"),
-    "3": (23.5, "M1.3 8C1.3 3 6-.5 12-.5C18 -.5 22.3 3 22.3 8.5C22.3 13 19.5 16 15.5 17.6C20.5 19 23.5 22 23.5 27.5"
+    "3": (23.5, "M1.3 8C1.3 3 6-.5 12-.5C18-.5 22.3 3 22.3 8.5C22.3 13 19.5 16 15.5 17.6C20.5 19 23.5 22 23.5 27.5"
                 "C23.5 34 18.5 38.5 11.5 38.5C5 38.5 0 35 0 30.2C0 25 7.5 24.5 7.5 29.5Q7.5 31 6.6 32Q8 34 11 34"
                 "C14 34 16 32 16 27.5C16 22.5 13.5 20.3 8 20.3V15.8C13 15.8 15 13.5 15 9C15 5.5 13.5 4 11.3 4"
                 "Q8.5 4 7.5 5.7C10.5 12 1.3 14 1.3 8Z"),
@@ -59,19 +59,30 @@ def ornament(value):
     return [scroll, at(0, 0, scroll, facing=-1), heart]
 
 
-def ground(value, height):
+def ground(value, height, inset):
     outline = card_window(164, height)
     if value in BOUTS:
         return inside(outline, fill(outline, dark(BLUE, 0.22)), line(outline, BRASS, 5.5))
-    return [fill(outline, BLUE), line(f"M7 3H157M7 {height - 3}H157", "#6A8FC4", 0.8)]
+    return [fill(outline, BLUE), line(f"M{inset} 3H{164 - inset}M{inset} {height - 3}H{164 - inset}", "#6A8FC4", 0.8)]
 
 
 def head_band(value):
-    size = 1.06 if value < 10 else 0.98
-    return [ground(value, 54), at(82, 27, ornament(value)), number(value, 28.5, 27, size), number(value, 135.5, 27, size)]
+    size = 1.06 if value < 10 else 0.95
+    return [
+        ground(value, 54, inset=7),
+        at(82, 27, ornament(value)),
+        number(value, 28.5, 27, size),
+        number(value, 135.5, 27, size),
+    ]
 
 
 def foot_band(value):
     rules = line("M43 15H63M101 15H121", BRASS if value in BOUTS else "#6A8FC4", 0.8)
-    return [ground(value, 30), rules,
-            at(164, 30, at(82, 15, ornament(value), size=0.58), number(value, 21, 15, 0.5), number(value, 143, 15, 0.5), turn=180)]
+    # Upside down, a 6 and a 9 pass for each other unless they are underlined.
+    underline = line("M15 3.5H27M137 3.5H149", IVORY, 2) if value in (6, 9) else ""
+    return [
+        ground(value, 30, inset=43),
+        rules,
+        underline,
+        at(164, 30, at(82, 15, ornament(value), size=0.58), number(value, 21, 15, 0.5), number(value, 143, 15, 0.5), turn=180),
+    ]

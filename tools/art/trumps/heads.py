@@ -1,7 +1,7 @@
 """Faces, hair and hats. A head is about 20 by 24 around its centre and looks three-quarters to the right."""
 
-from palette import *
-from pen import *
+from palette import BRASS, BRONZE, FAIR, INK, IVORY, LEMON, RED, RUST, WINE, dark, light, mix
+from pen import dots, edged, fill, line, oval, ring, scatter, solid
 
 FACE = "M-9-4C-9-13 9-14 9.5-4C10.2 0 10 4 8.5 7C7 10.2 4.5 12 2.5 12C-2 12-9 7-9-4Z"
 ROUND_FACE = "M-9.5-3C-9.5-13 9.5-14 10-3C11.8 5 8 11 2 11C-4 11-9.5 7-9.5-3Z"
@@ -11,8 +11,9 @@ HAIR = {
     "short": ("", "M-8 5C-13-2-11-12-3-13.5C4-16 12-12 10-4C8-7 3-6-2-8.5C-3-5-5-4-5 2L-6.5-1Z", "M-1-11Q4-12 8-9"),
     "bun": (ring(-4, -15, 6, 5) + "M-7 8C-17 4-14-12-2-13C14-15 15-1 9 4Z",
             "M-7 4C-14-2-11-13-1-14C9-15 14-8 10-1C9-4 7-6 4-7.5C1-4-3-4-5-2Z", "M2-10Q-4-10-8-4M-7-17Q-4-19-1-17"),
-    "long": ("M-6-11C-17-8-13 3-21 10C-23 17-14 21-7 16L8 13C14 9 12-2 9-8Z",
+    "long": ("M-6-11C-16-8-12 2-17 8Q-21 13-17 17Q-19 23-12 24Q-6 23-5 16L8 14C14 10 12-2 9-8Z",
              "M-8 7C-14-3-10-14 0-14C9-14 13-7 10-1C9-4 7-6 5-7.5C2-4-2-4-5-2Z", "M2-11Q-5-10-8-4M-12 3Q-13 10-18 13"),
+    "wisp": ("", "M-2-10Q3-13 5-8Q3-4 0-6Q3-7 2-8.5Q0-10-2-10Z", ""),
     "bald": ("", "M-7 6C-13 4-13-6-8-8C-4-6-4-2-5 2L-7-1Z", ""),
 }
 
@@ -23,11 +24,18 @@ def head(hair, colour, *extras, skin=FAIR, child=False, lips=False, mood="smile"
         fill(behind, dark(colour)) if behind else "",
         edged(ROUND_FACE if child else FACE, skin),
         fill("M-9-2C-8 6-3 10 1 11C-4 7-5 3-5-4Z", mix(skin, RUST, 0.25)),
-        dots([(-2, 4.4)], 2.3, mix(skin, RED, 0.24)), oval(8, 4.2, 1.1, 1.8, mix(skin, RED, 0.24)),
-        _eyes(mood), line("M-2.2-3.6q1.8-1.2 3.6-.4M5.2-4q1.5-.7 3 .3", dark(colour, 0.35), 0.8),
-        line("M4.3 2.4q1.5 1.4-.6 1.9" if child else "M4 0l1.7 3.5-2 .9", mix(skin, RUST, 0.7), 0.8),
-        _mouth(mood, lips), edged(fringe, colour), line(strands, light(colour, 0.25), 0.9) if strands else "",
-        oval(-7.4, 2, 1.8, 2.5, mix(skin, RUST, 0.15)), extras]
+        dots([(-2, 4.4)], 2.3, mix(skin, RED, 0.24)),
+        oval(8, 4.2, 1.1, 1.8, mix(skin, RED, 0.24)),
+        _eyes(mood),
+        line("M-.8-1l-1.4-.7M7.2-1l1.2-.7", INK, 0.6) if lips and mood != "calm" else "",
+        line("M-2.2-3.6q1.6-1.5 3.5-.9M5.3-4.5q1.6-.5 2.9.8", dark(colour, 0.35), 0.55 if lips or child else 1),
+        line("M4.3 2.4q1.5 1.4-.6 1.9" if child or lips else "M3.8-.5l2.4 4q-.6 1.2-2.6.9", mix(skin, RUST, 0.7), 0.8),
+        _mouth(mood, lips),
+        edged(fringe, colour),
+        line(strands, light(colour, 0.25), 0.9) if strands else "",
+        oval(-7.4, 2, 1.8, 2.5, mix(skin, RUST, 0.15)),
+        extras,
+    ]
 
 
 def _eyes(mood):
@@ -56,8 +64,14 @@ def spectacles():
 
 
 def top_hat(colour, band):
-    return [solid("M-9-8L-11-26Q-1-29 9-26L8-8Z", colour, line("M-10-11q9 2 19 0", band, 3.5), line("M-6-24l1 9", light(colour), 1.5)),
-            edged("M-15-10Q0-6 14-11Q15-5 0-5T-15-10Z", colour)]
+    return [
+        solid(
+            "M-9-8L-11-26Q-1-29 9-26L8-8Z", colour,
+            line("M-10-11q9 2 19 0", band, 3.5),
+            line("M-6-24l1 9", light(colour), 1.5),
+        ),
+        edged("M-15-10Q0-6 14-11Q15-5 0-5T-15-10Z", colour),
+    ]
 
 
 def boater(band):
@@ -66,7 +80,10 @@ def boater(band):
 
 
 def cap(colour):
-    return [edged("M0-8L11-9Q17-6 16-4Q8-4 0-6Z", dark(colour, 0.35)), solid("M-11-3C-17-14-3-18 7-15Q14-13 12-8Q0-9-11-3Z", colour)]
+    return [
+        edged("M0-8L11-9Q17-6 16-4Q8-4 0-6Z", dark(colour, 0.35)),
+        solid("M-11-3C-17-14-3-18 7-15Q14-13 12-8Q0-9-11-3Z", colour),
+    ]
 
 
 def beret(colour, *trim):
@@ -84,6 +101,10 @@ def kerchief(colour):
 
 
 def fools_cap(left, middle, right):
-    return [solid("M-5-9C-7-22 0-31 11-29C5-25 5-18 6-9Z", middle),
-            solid("M-10-2C-12-10-18-11-23-4C-25-20-7-25 1-9Z", left), solid("M0-9C6-23 24-22 24-6C19-12 13-11 10-4Z", right),
-            line("M-10-4Q0-11 10-6", BRASS, 3), [edged(ring(x, y, 2.5), BRASS) for x, y in ((-23, -2), (12, -29), (24, -4))]]
+    return [
+        solid("M-5-9C-7-22 0-31 11-29C5-25 5-18 6-9Z", middle),
+        solid("M-10-2C-12-10-18-11-23-4C-25-20-7-25 1-9Z", left),
+        solid("M0-9C6-23 24-22 24-6C19-12 13-11 10-4Z", right),
+        line("M-10-4Q0-11 10-6", BRASS, 3),
+        [edged(ring(x, y, 2.5), BRASS) for x, y in ((-23, -2), (12, -29), (24, -4))],
+    ]

@@ -1,6 +1,7 @@
 """Drawing words. Each returns SVG text; a picture is a nested list of them, painted from back to front."""
 
 import math
+import random
 import re
 import zlib
 
@@ -80,7 +81,9 @@ def solid(path, colour, *details, depth=2.4):
 
 def inside(path, *parts):
     name = _name(path)
-    return join([f'<clipPath id="c{name}"><path id="{name}" d="{path}"/></clipPath>', f'<g clip-path="url(#c{name})">', parts, "</g>"])
+    return join(
+        [f'<clipPath id="c{name}"><path id="{name}" d="{path}"/></clipPath>', f'<g clip-path="url(#c{name})">', parts, "</g>"],
+    )
 
 
 def at(x, y, *parts, size=1, turn=0, facing=1):
@@ -96,8 +99,10 @@ def wash(*colours, height=222):
     """A sky: the colours run from the top down to `height`, and the last one fills the rest."""
     name = _name("".join(colours))
     stops = "".join(f'<stop offset="{i / (len(colours) - 1)}" stop-color="{colour}"/>' for i, colour in enumerate(colours))
-    return [f'<linearGradient id="{name}" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="{height}">{stops}</linearGradient>',
-            box(0, 0, 164, 222, f"url(#{name})")]
+    return [
+        f'<linearGradient id="{name}" gradientUnits="userSpaceOnUse" x1="0" y1="0" x2="0" y2="{height}">{stops}</linearGradient>',
+        box(0, 0, 164, 222, f"url(#{name})"),
+    ]
 
 
 def glow(x, y, radius, colour):
@@ -106,7 +111,10 @@ def glow(x, y, radius, colour):
 
 def rays(x, y, count, colour, opacity=1):
     step = 360 / count
-    wedges = (xy((x, y), polar(x, y, 260, (i - 0.25) * step - 90), polar(x, y, 260, (i + 0.25) * step - 90)) for i in range(count))
+    wedges = (
+        xy((x, y), polar(x, y, 260, (i - 0.25) * step - 90), polar(x, y, 260, (i + 0.25) * step - 90))
+        for i in range(count)
+    )
     return fill("".join(f"M{wedge}Z" for wedge in wedges), colour, opacity)
 
 
@@ -115,8 +123,12 @@ def spokes(x, y, inner, outer, count):
 
 
 def scatter(seed, count, left, top, width, height):
-    """Points spread evenly but irregularly over a rectangle (an additive sequence, so every run gives the same)."""
-    return [(left + width * (i * 0.7548777 % 1), top + height * (i * 0.5698403 % 1)) for i in range(seed, seed + count)]
+    """Points spread evenly but irregularly over a rectangle: each is the loneliest of a few tries."""
+    chance, points = random.Random(seed), []
+    for _ in range(count):
+        tries = [(left + width * chance.random(), top + height * chance.random()) for _ in range(12)]
+        points.append(max(tries, key=lambda point: min((math.dist(point, other) for other in points), default=0)))
+    return points
 
 
 def document(width, height, title, *parts):

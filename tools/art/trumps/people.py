@@ -1,7 +1,9 @@
 """A posable figure. Joints are given in the scene's own units, so that a hand lands on what it holds."""
 
-from palette import *
-from pen import *
+import math
+
+from palette import BRASS, BRONZE, CREAM, FAIR, INK, IVORY, RED, RUST, dark, light, mix
+from pen import at, between, dot, dots, dotted, edged, fill, heading, line, polar, solid, xy
 
 # The side of the body: towards its back, or towards where it looks.
 REAR, FRONT = -1, 1
@@ -10,6 +12,7 @@ CHEST = "M-4-38L-12-35Q-15-32-13-24L-10 0L-11 7H11L10.5 0Q15-20 13-31Q12-35 5-38
 JACKET = "M-4-38L-12-35Q-15-32-13-24L-10.5-2L-14 17Q-4 21 1 17L3 9L6 17L13.5 15L11-2Q15-20 13-31Q12-35 5-38Z"
 BODICE = "M-3-38L-10-34Q-12-30-10-22L-6.5 1H7L9-12Q15-20 11-28Q11-35 4-38Z"
 HAND = "M-6-2.1L-2-2.7L.5-5.2Q2.4-5.6 1.8-3.8L.8-2.4L4.2-2Q6 0 4.2 1.9Q0 3.6-3 2.6L-6 2.1Z"
+FIST = "M-6-2.1L-3-2.8Q-1-4.8 1.5-3.6Q4-3 3.8 0T1.5 3.5Q-2 3.8-3.5 2.6L-6 2.1Z"
 SHOE = "M-3.5-3H3Q4 1 10 2.5Q13 4 12 6H2L0 5V6.5H-4Q-5 2-3.5-3Z"
 
 
@@ -25,7 +28,8 @@ def limb(root, joint, end, radii):
         return first, between(corner, first, 0.3), corner, between(corner, last, 0.3), last
 
     down, up = side(1), side(-1)[::-1]
-    return f"M{xy(*down[:2])}Q{xy(*down[2:4])}L{xy(down[4], *up[:2])}Q{xy(*up[2:4])}L{xy(up[4])}A{radii[0]} {radii[0]} 0 0 0 {xy(down[0])}Z"
+    rounded_root = f"A{radii[0]} {radii[0]} 0 0 0 {xy(down[0])}"
+    return f"M{xy(*down[:2])}Q{xy(*down[2:4])}L{xy(down[4], *up[:2])}Q{xy(*up[2:4])}L{xy(up[4])}{rounded_root}Z"
 
 
 class Person:
@@ -46,17 +50,21 @@ class Person:
     def head(self, drawing, tilt=0, size=1.08):
         return at(*self.point(1, -39.5 - 10.5 * size), drawing, size=self.size * size, turn=self.lean + tilt, facing=self.facing)
 
-    def arm(self, side, elbow, hand, colour, cuff=IVORY, rolled=False, girth=1):
+    def arm(self, side, elbow, hand, colour, cuff=IVORY, rolled=False, girth=1, grip=False):
         shoulder, angle = self.point(side * self.shoulders, -30.5), heading(elbow, hand)
         wrist = polar(*hand, -4.5 * self.size, angle)
         radii = [radius * self.size for radius in (4.8 * girth, 3.9 * girth, 2.9)]
         hem = between(elbow, wrist, 0.25) if rolled else wrist
+        thumb_side = 1 if abs(angle) <= 90 else -1
+        palm = [edged(FIST if grip else HAND, self.skin), line("M1.2-1.2h2.2M1.2 1h2.2", dark(self.skin, 0.35), 0.45)]
+        forearm = limb(elbow, between(elbow, wrist, 0.4), wrist, [r * self.size for r in (3, 3.1, 2.1)])
         half = 3.6 if rolled else 3.1
         return [
-            edged(limb(elbow, between(elbow, wrist, 0.4), wrist, [r * self.size for r in (3, 3.1, 2.1)]), self.skin) if rolled else "",
-            at(*hand, edged(HAND, self.skin), size=self.size, turn=angle),
+            edged(forearm, self.skin) if rolled else "",
+            at(*hand, palm, size=self.size, turn=angle if thumb_side == 1 else angle + 180, facing=thumb_side),
             solid(limb(shoulder, elbow, hem, radii), colour),
-            at(*hem, edged(f"M-2 {-half}H.6V{half}H-2Z", cuff), size=self.size, turn=angle) if cuff else ""]
+            at(*hem, edged(f"M-2 {-half}H.6V{half}H-2Z", cuff), size=self.size, turn=angle) if cuff else "",
+        ]
 
     def leg(self, side, knee, ankle, colour, shoe=INK, toe=0, girth=1, breeches=None, outwards=1):
         """`toe` points the foot down by so many degrees; `breeches` is the colour of short trousers over the leg."""

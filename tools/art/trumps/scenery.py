@@ -1,7 +1,9 @@
 """Plants, weather, buildings and animals that more than one picture uses."""
 
-from palette import *
-from pen import *
+import math
+
+from palette import BRASS, BRONZE, BROWN, CREAM, INK, IVORY, NAVY, ORANGE, RED, ROSE, RUST, SILVER, WINE, dark, light
+from pen import at, box, card_window, dot, dots, edged, fill, line, oval, polar, solid, xy
 
 
 def cloud(x, y, size=1, colour=IVORY):
@@ -18,8 +20,11 @@ def puff(x, y, rx, ry, lobes=9):
 
 
 def foliage(x, y, rx, ry, colour):
-    return [fill(puff(x, y, rx, ry, 11), dark(colour, 0.16)), fill(puff(x - rx * 0.12, y - ry * 0.2, rx * 0.8, ry * 0.72), colour),
-            fill(puff(x - rx * 0.3, y - ry * 0.42, rx * 0.4, ry * 0.32, 7), light(colour, 0.25))]
+    return [
+        fill(puff(x, y, rx, ry, 11), dark(colour, 0.16)),
+        fill(puff(x - rx * 0.12, y - ry * 0.2, rx * 0.8, ry * 0.72), colour),
+        fill(puff(x - rx * 0.3, y - ry * 0.42, rx * 0.4, ry * 0.32, 7), light(colour, 0.25)),
+    ]
 
 
 def poplar(x, y, size, colour):
@@ -30,7 +35,9 @@ def poplar(x, y, size, colour):
 def leaves(points, size, colour):
     def leaf(index, point):
         angle = index * 67 + 30
-        return f"M{xy(point)}Q{xy(polar(*point, size * 0.7, angle - 42), polar(*point, size, angle))}Q{xy(polar(*point, size * 0.7, angle + 42), point)}Z"
+        left, right = polar(*point, size * 0.7, angle - 42), polar(*point, size * 0.7, angle + 42)
+        return f"M{xy(point)}Q{xy(left, polar(*point, size, angle))}Q{xy(right, point)}Z"
+
     return fill("".join(leaf(index, point) for index, point in enumerate(points)), colour)
 
 
@@ -53,7 +60,10 @@ def birds(points, colour):
 
 def sparkles(points, radius, colour):
     r = radius
-    return fill("".join(f"M{xy((x, y - r))}q0 {r} {r} {r}q{-r} 0 {-r} {r}q0 {-r} {-r} {-r}q{r} 0 {r} {-r}Z" for x, y in points), colour)
+    return fill(
+        "".join(f"M{xy((x, y - r))}q0 {r} {r} {r}q{-r} 0 {-r} {r}q0 {-r} {-r} {-r}q{r} 0 {r} {-r}Z" for x, y in points),
+        colour,
+    )
 
 
 def shadow(x, y, width):
@@ -61,8 +71,15 @@ def shadow(x, y, width):
 
 
 def cottage(x, y, size, wall=CREAM, roof=RUST, window=NAVY):
-    return at(x, y, fill("M-16 0V-13L-8-22L0-13V0Z", wall), box(0, -13, 20, 13, dark(wall, 0.14)), box(8, -27, 4, 7, dark(wall, 0.3)),
-              fill("M-9-23H14L22-12H0Z", roof), fill("M-10 0v-8h4v8ZM4-9h4v5H4ZM12-9h4v5h-4Z", window), size=size)
+    return at(
+        x, y,
+        fill("M-16 0V-13L-8-22L0-13V0Z", wall),
+        box(0, -13, 20, 13, dark(wall, 0.14)),
+        box(8, -27, 4, 7, dark(wall, 0.3)),
+        fill("M-9-23H14L22-12H0Z", roof),
+        fill("M-10 0v-8h4v8ZM4-9h4v5H4ZM12-9h4v5h-4Z", window),
+        size=size,
+    )
 
 
 def town_house(x, top, width, bottom, wall, roof, window):
@@ -76,11 +93,30 @@ def steeple(x, y, size, wall, roof):
               box(-1.5, -25, 3, 7, roof, 1.5), size=size)
 
 
+def swan(x, y, size):
+    return at(
+        x, y,
+        oval(0, 0, 18, 2.2, IVORY, 0.5),
+        line("M10-3C16-9 4-16 9-21Q12-23 14-20", IVORY, 3.2),
+        fill("M15-22L20-17L13-18Z", ORANGE),
+        dot(12.5, -21, 0.6, INK),
+        edged("M-16-11Q-8-6-4-10Q4-12 8-7Q16-6 11 0H-7Q-14-3-16-11Z", IVORY),
+        line("M-8-6Q0 0 5-5", SILVER),
+        size=size,
+    )
+
+
 def sitting_cat(x, y, size, colour, facing=1):
-    return at(x, y, line("M-7-2C-19 0-20-9-16-14", colour, 3),
-              solid("M-9 0C-12-9-6-16-2-19Q-5-23-3-26L-3-32L1-28H5L9-32L9-26Q11-21 7-18Q10-10 7-2L9 0Z", colour),
-              dots([(1, -24), (6.2, -24)], 1.1, LEMON), fill("M2.6-22h2.4l-1.2 1.4Z", ROSE),
-              line("M-1-18q4 2 8 0", RED, 1.4), size=size, facing=facing)
+    return at(
+        x, y,
+        line("M-7-2C-19 0-20-9-16-14", colour, 3),
+        solid("M-9 0C-12-9-6-16-2-19Q-5-23-3-26L-3-32L1-28H5L9-32L9-26Q11-21 7-18Q10-10 7-2L9 0Z", colour),
+        line("M-.6-24q1.3 1.3 2.6 0M5-24q1.3 1.3 2.6 0", INK, 0.7),
+        line("M-9-8l4 1M-8-12l4 1.5M-6-15.5l3 1.5M2-8v8", dark(colour, 0.35), 1.1),
+        fill("M2.6-22h2.4l-1.2 1.4Z", ROSE),
+        line("M-1-18q4 2 8 0", RED, 1.4),
+        size=size, facing=facing,
+    )
 
 
 def star(x, y, radius):

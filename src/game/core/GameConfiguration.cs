@@ -65,6 +65,7 @@ public sealed class GameConfiguration
 
     private static void Apply(int nbPlayers, int gameLimit, GAME_TYPE gameType)
     {
+        Session.LoadExistingGame = false;
         Current.NbPlayers = nbPlayers;
         Current.GameLimit = gameLimit;
         Current.GameType = gameType;

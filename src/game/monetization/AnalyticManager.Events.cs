@@ -37,9 +37,19 @@ public static partial class AnalyticManager
 
     public static void ViewAccountExport() { }
 
+    public static void SendGameConfig(int playerCount, int roundLimit, GameConfiguration.GAME_TYPE type) { }
+
+    public static void SendTournamentConfig(TournoiManagerScript.COMPETITION type, string placeName) { }
+
+    public static void TournamentCompleted(TournoiManagerScript.COMPETITION type, string placeName, int finalPosition) { }
+
     public static void ContinueGame(int currentRound, int totalRound, bool isRelaxMode) { }
 
     public static void ContinueTournament(int currentStep, int totalStep) { }
+
+    public static void TrophyUnlocked(TournamentTrophy trophy) { }
+
+    public static void AvatarItemUnlocked(VeskPlayerAvatar.AvatarPartCategory category, int index) { }
 
     public static void ChatItemUnlocked(int index) { }
 

@@ -1,0 +1,59 @@
+namespace TarotVesk.Services;
+
+/// <summary>The reply to "setRankedGameGains": the season's total before and after the game.</summary>
+public sealed class SetRankedGainsServiceResponse
+{
+    public int lastProgress { get; set; }
+    public int progress { get; set; }
+}
+
+/// <summary>A player's total for the season.</summary>
+public sealed class GetRankedGainsServiceResponse
+{
+    public int gains { get; set; }
+}
+
+/// <summary>A page of "getSeasonRankings" or "getSeasonDayRankings", best first.</summary>
+public sealed class GetSeasonRankingServiceResponse
+{
+    public SeasonRanking[]? scores { get; set; }
+
+    /// <summary>The rank of the page's first row.</summary>
+    public int start { get; set; }
+
+    /// <summary>The asking player's position in the whole ranking, from 0; -1 when unranked.</summary>
+    public int userIndex { get; set; }
+}
+
+/// <summary>A row of the season's leaderboard.</summary>
+public sealed class SeasonRanking
+{
+    public int rank { get; set; }
+    public string? name { get; set; }
+    public int gains { get; set; }
+}
+
+/// <summary>The reply to "getLastSeasonResults".</summary>
+public sealed class GetLastSeasonResultsServiceResponse
+{
+    public SeasonWinner[]? winners { get; set; }
+
+    /// <summary>The asking player's final rank; 0 or less when unranked.</summary>
+    public int user { get; set; }
+}
+
+/// <summary>A step of last season's podium.</summary>
+public sealed class SeasonWinner
+{
+    public string? name { get; set; }
+    public string? avatar { get; set; }
+    public int gains { get; set; }
+}
+
+/// <summary>The reply to "redeemSeasonPrize"; the rank is 0 or less when unranked.</summary>
+public sealed class CheckLastSeasonResultsServiceResponse
+{
+    public int rank { get; set; }
+    public int tokens { get; set; }
+    public int prize { get; set; }
+}

@@ -1,0 +1,83 @@
+namespace TarotVesk.Core;
+
+/// <summary>Who sits in a seat, and the numbers by which the game and the online room know it.</summary>
+public sealed class TarotPlayer
+{
+    public const int UNASSIGNED = -1;
+
+    /// <summary>The local person. Online, the room's master assigns the game index later.</summary>
+    public TarotPlayer(VeskPlayer data, bool isOnlineGame, int localRoomActorId = UNASSIGNED)
+    {
+        VeskData = data;
+        IsHuman = true;
+        if (isOnlineGame)
+        {
+            RoomActorId = localRoomActorId;
+            SeasonRank = (byte)data.GetSeasonRank();
+        }
+        else
+        {
+            GameIndex = 0;
+        }
+    }
+
+    /// <summary>A seat as another member of the room describes it.</summary>
+    public TarotPlayer(
+        int roomActorId, string veskId, string name, VeskPlayerAvatar avatar, int gameIndex, int seasonRank, bool isHuman,
+        int endorsementLevel)
+    {
+        VeskData = new VeskPlayer { Name = name, Avatar = avatar, EndorsementLevel = endorsementLevel };
+        VeskData.SetRemotePlayerId(veskId);
+        RoomActorId = roomActorId;
+        GameIndex = gameIndex;
+        SeasonRank = (byte)seasonRank;
+        IsHuman = isHuman;
+    }
+
+    /// <summary>The person whose game a replay shows.</summary>
+    public TarotPlayer(string name)
+    {
+        VeskData = new VeskPlayer { Name = name, Avatar = VeskPlayerAvatar.GenerateRandom(), IsAi = true };
+        GameIndex = 0;
+    }
+
+    /// <summary>A computer player: a stranger online, one of the person's regular opponents offline.</summary>
+    public TarotPlayer(int gameIndex, bool isOnlineGame)
+    {
+        VeskPlayer.PlayerSex sex = Rng.Range(0, 2) == 1 ? VeskPlayer.PlayerSex.Male : VeskPlayer.PlayerSex.Female;
+        VeskData = new VeskPlayer
+        {
+            Sex = sex,
+            IsAi = true,
+            Name = isOnlineGame ? VeskPlayer.GetRandomName(sex) : Settings.TarotPlayersNames[gameIndex - 1],
+            Avatar = isOnlineGame
+                ? VeskPlayerAvatar.GenerateRandom(sex)
+                : VeskPlayerAvatar.FromString(Settings.TarotPlayersAvatars[gameIndex - 1]),
+        };
+        GameIndex = gameIndex;
+    }
+
+    /// <summary>An entrant at a tournament table.</summary>
+    public TarotPlayer(TournoiTarotPlayer player, int gameIndex, bool isHuman)
+    {
+        VeskData = player.PlayerData;
+        GameIndex = gameIndex;
+        IsHuman = isHuman;
+    }
+
+    public VeskPlayer VeskData { get; set; }
+    public bool IsHuman { get; set; }
+
+    /// <summary>The seat's place in the order of play, the same for every member of a room.</summary>
+    public int GameIndex { get; set; } = UNASSIGNED;
+
+    public int RoomActorId { get; set; } = UNASSIGNED;
+
+    /// <summary>From 21 up to 1; 0 when unknown.</summary>
+    public byte SeasonRank { get; set; }
+
+    public string Name => VeskData.Name;
+    public VeskPlayerAvatar Avatar => VeskData.Avatar;
+    public int EndorsementLevel => VeskData.EndorsementLevel;
+    public string Id => VeskData.Id;
+}

@@ -1,0 +1,24 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace TarotVesk.Server;
+
+/// <summary>Everything that a server takes from whoever runs it.</summary>
+public sealed record ServerSettings
+{
+    /// <summary>Holds the database and the operator's files. Without one, nothing outlives the server.</summary>
+    public string? DataFolder { get; init; }
+
+    public string SigningKey { get; init; } = Credentials.DEFAULT_KEY;
+
+    /// <summary>Its local time decides when days and seasons end.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Shuffles the daily deals and draws export ids.</summary>
+    public Random Random { get; init; } = Random.Shared;
+
+    public int CodeHashRounds { get; init; } = 600_000;
+
+    public int MaxPlayersOnline { get; init; } = 5_000;
+
+    public ILogger Log { get; init; } = NullLogger.Instance;
+}

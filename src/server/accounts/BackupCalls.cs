@@ -1,0 +1,99 @@
+namespace TarotVesk.Server;
+
+/// <summary>
+/// The calls that export an account and restore it on another device. Hashing a code is slow on purpose, so it is done between
+/// transactions, where it holds nobody else up.
+/// </summary>
+internal sealed class BackupCalls(Database database, Accounts accounts, ServerCalendar calendar, ServerSettings settings)
+{
+    private const int RESTORED = 1;
+    private const int UNKNOWN_EXPORT_ID = 2;
+    private const int WRONG_CODE = 3;
+    private const int DEVICE_HAS_ACCOUNT = 4;
+
+    private const int EXPORT_ID_LENGTH = 6;
+
+    // Without 0 O Q D, 1 I L, 2 Z, 5 S, 6 G, 8 B and U V, which are mistaken for one another.
+    private const string EXPORT_ID_ALPHABET = "ACEFHJKMNPRTWXY3479";
+
+    public object ExportId(Call call)
+    {
+        var account = accounts.Open(call.OwnId("id"));
+        return new { exportId = database.Text("SELECT export_id FROM accounts WHERE number = $1", account) ?? DrawExportId(account) };
+    }
+
+    public object SetCode(Call call)
+    {
+        var playerId = call.OwnId("id");
+        var stored = SecretCode.Protect(call.Text("c"), settings.CodeHashRounds);
+        database.Transaction(() => database.Run(
+            "UPDATE accounts SET code_hash = $2, wrong_codes = 0, locked_until = 0 WHERE number = $1", accounts.Open(playerId), stored));
+        return new { result = true };
+    }
+
+    public object Restore(Call call)
+    {
+        var playerId = call.OwnId("id");
+        var exportId = call.Text("account");
+        var code = call.Text("c");
+        var mayOverwrite = call.Number("overwrite", 0, 1) == 1;
+
+        if (database.Transaction(() => BeginAttempt(exportId)) is not { } attempt)
+        {
+            return new { status = UNKNOWN_EXPORT_ID };
+        }
+        if (attempt.IsLocked || !SecretCode.Matches(code, attempt.CodeHash))
+        {
+            return new { status = WRONG_CODE };
+        }
+        return database.Transaction(() => CompleteAttempt(attempt, playerId, mayOverwrite));
+    }
+
+    private string DrawExportId(long account)
+    {
+        while (true)
+        {
+            var exportId = settings.Random.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
+            if (database.Run("UPDATE OR IGNORE accounts SET export_id = $2 WHERE number = $1", account, exportId) == 1)
+            {
+                return exportId;
+            }
+        }
+    }
+
+    /// <summary>An attempt counts as wrong until it proves right, so that guesses sent together cannot outrun the lock.</summary>
+    private Attempt? BeginAttempt(string exportId)
+    {
+        var attempt = database.Rows(
+            "SELECT number, code_hash, wrong_codes, locked_until > $2 FROM accounts WHERE export_id = $1",
+            row => new Attempt(row.GetInt64(0), row.GetString(1), row.GetInt64(2) + 1, row.GetBoolean(3)),
+            exportId, calendar.UnixSeconds).FirstOrDefault();
+        if (attempt is { IsLocked: false })
+        {
+            database.Run(
+                "UPDATE accounts SET wrong_codes = $2, locked_until = $3 WHERE number = $1",
+                attempt.Account, attempt.Number, calendar.UnixSeconds + SecretCode.LockSeconds(attempt.Number));
+        }
+        return attempt;
+    }
+
+    private object CompleteAttempt(Attempt attempt, string playerId, bool mayOverwrite)
+    {
+        var isStillItsCode = database.Run(
+            "UPDATE accounts SET wrong_codes = 0, locked_until = 0 WHERE number = $1 AND code_hash = $2",
+            attempt.Account, attempt.CodeHash) == 1;
+        if (!isStillItsCode)
+        {
+            return new { status = WRONG_CODE };
+        }
+        if (!mayOverwrite && accounts.Find(playerId) is not null)
+        {
+            return new { status = DEVICE_HAS_ACCOUNT };
+        }
+
+        accounts.Move(attempt.Account, playerId);
+        return new { status = RESTORED, user = accounts.Describe(attempt.Account) };
+    }
+
+    private sealed record Attempt(long Account, string CodeHash, long Number, bool IsLocked);
+}

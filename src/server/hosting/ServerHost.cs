@@ -1,0 +1,96 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace TarotVesk.Server;
+
+/// <summary>The web service and the room service, listening on a port.</summary>
+public sealed class ServerHost : IAsyncDisposable
+{
+    private static readonly TimeSpan SWEEP_PERIOD = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SHUTDOWN_LIMIT = TimeSpan.FromSeconds(1);
+
+    private readonly WebApplication m_app;
+    private readonly Timer m_sweep;
+
+    private ServerHost(WebApplication app)
+    {
+        m_app = app;
+        m_sweep = new Timer(_ => Rooms.DropSilentPlayers(), null, SWEEP_PERIOD, SWEEP_PERIOD);
+    }
+
+    public Uri Url => new(m_app.Urls.First());
+
+    public WebService Web => field ??= m_app.Services.GetRequiredService<WebService>();
+
+    public RoomService Rooms => field ??= m_app.Services.GetRequiredService<RoomService>();
+
+    /// <summary>A server inside another program: it reads no configuration, and leaves the console and signals alone.</summary>
+    public static Task<ServerHost> StartEmbeddedAsync(ServerSettings settings, string url)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(url);
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        return StartAsync(builder, _ => settings);
+    }
+
+    /// <summary>A server on its own, with the framework's usual configuration for addresses, certificates and logging.</summary>
+    public static Task<ServerHost> StartStandaloneAsync(ServerSettings settings, string[] frameworkArguments)
+    {
+        var builder = WebApplication.CreateBuilder(frameworkArguments);
+        builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        return StartAsync(builder, services => settings with
+        {
+            MaxPlayersOnline = builder.Configuration.GetValue(nameof(settings.MaxPlayersOnline), settings.MaxPlayersOnline),
+            Log = services.GetRequiredService<ILogger<WebService>>(),
+        });
+    }
+
+    public Task WaitForShutdownAsync() => m_app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        await m_sweep.DisposeAsync();
+        await m_app.StopAsync();
+        await m_app.DisposeAsync();
+    }
+
+    private static async Task<ServerHost> StartAsync(WebApplicationBuilder builder, Func<IServiceProvider, ServerSettings> settings)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = WebService.MAX_BODY_BYTES);
+        builder.Services
+            .Configure<HostOptions>(host => host.ShutdownTimeout = SHUTDOWN_LIMIT)
+            .AddSingleton(settings)
+            .AddSingleton<WebService>()
+            .AddSingleton<RoomService>()
+            .AddRateLimiter(RequestLimits.Configure)
+            .AddSignalR()
+            .AddMessagePackProtocol();
+
+        var app = builder.Build();
+        try
+        {
+            var web = app.Services.GetRequiredService<WebService>();
+            app.UseRateLimiter();
+            app.MapHub<RoomHub>(ServerPaths.ROOMS, hub => hub.Transports = HttpTransportType.WebSockets);
+            app.MapFallback("{**path}", context => WebEndpoint.AnswerAsync(context, web));
+            await app.StartAsync();
+            return new ServerHost(app);
+        }
+        catch
+        {
+            await app.DisposeAsync();
+            throw;
+        }
+    }
+
+    private sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

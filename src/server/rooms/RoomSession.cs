@@ -1,0 +1,90 @@
+using static TarotVesk.Protocol.RoomMessage;
+
+namespace TarotVesk.Server;
+
+/// <summary>
+/// One player's connection, and so the only source of who sent what. A player who breaks a limit is dropped, since losing just
+/// one call would stall the table. Locks are taken in the order session, service, room.
+/// </summary>
+internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeProvider clock) : IRoomLink
+{
+    public const int MAX_FRAME_BYTES = 1024;
+
+    // A game sends under ten frames a second; the burst covers what piles up behind a stalled network.
+    private const double FRAMES_PER_SECOND = 50;
+    private const double MAX_BURST = 200;
+
+    private static readonly TimeSpan SILENCE_LIMIT = TimeSpan.FromSeconds(12);
+
+    private readonly Lock m_lock = new();
+    private long m_lastHeard = clock.GetTimestamp();
+    private double m_allowance = MAX_BURST;
+    private Lobby? m_lobby;
+    private Membership? m_membership;
+    private bool m_isClosed;
+
+    public bool HasTimedOut => clock.GetElapsedTime(Volatile.Read(ref m_lastHeard)) > SILENCE_LIMIT;
+
+    public void Send(byte[] frame)
+    {
+        lock (m_lock)
+        {
+            if (!m_isClosed && !(frame.Length <= MAX_FRAME_BYTES && TrySpendAllowance() && TryApply(RoomCodec.Decode(frame))))
+            {
+                Drop(DisconnectCause.Misconduct);
+            }
+        }
+    }
+
+    public void Close() => Drop(DisconnectCause.None);
+
+    public void Drop(DisconnectCause cause)
+    {
+        lock (m_lock)
+        {
+            if (m_isClosed)
+            {
+                return;
+            }
+
+            m_isClosed = true;
+            service.Remove(this, m_lobby, m_membership);
+            if (cause != DisconnectCause.None)
+            {
+                toClient.Send(RoomCodec.Encode(new Dropped(cause)));
+            }
+            toClient.Close();
+        }
+    }
+
+    private bool TrySpendAllowance()
+    {
+        var now = clock.GetTimestamp();
+        var earned = clock.GetElapsedTime(m_lastHeard, now).TotalSeconds * FRAMES_PER_SECOND;
+        m_allowance = Math.Min(m_allowance + earned, MAX_BURST) - 1;
+        Volatile.Write(ref m_lastHeard, now);
+        return m_allowance >= 0;
+    }
+
+    private bool TryApply(RoomMessage? message)
+    {
+        switch (message)
+        {
+            case Hello hello when m_lobby is null:
+                m_lobby = service.EnterLobby(hello.GameVersion);
+                toClient.Send(RoomCodec.Encode(new Census(m_lobby.PlayersOnline)));
+                return true;
+            case Ping when m_lobby is not null:
+                toClient.Send(RoomCodec.Encode(new Census(m_lobby.PlayersOnline)));
+                return true;
+            case JoinRandom or Create or JoinOrCreate when m_lobby is not null && m_membership is null:
+                m_membership = service.Join(m_lobby, message, toClient);
+                return true;
+            case RemoteCall or State or SetOpen when m_membership is not null:
+                m_membership.Room.Relay(m_membership.Actor, message);
+                return true;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace TarotVesk.Server;
+
+/// <summary>The plain files that the operator puts in the data folder. They are read at each request, so edits need no restart.</summary>
+internal sealed class OperatorFiles(ServerSettings settings)
+{
+    private const string NEWS_FILE = "news.json";
+    private const string TUNING_FILE = "tuning.json";
+    private const string FEED_FILE = "games.xml";
+    private const string PICTURES_FOLDER = "pictures";
+
+    private static readonly JsonSerializerOptions HAND_WRITTEN = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    public object News(Call call)
+    {
+        var file = ReadJson<NewsFile>(NEWS_FILE) ?? new NewsFile();
+        var item = file.Id > Math.Max(call.Number("id"), 0) ? file : new NewsFile();
+        return new
+        {
+            id = item.Id > 0 ? item.Id.ToString(CultureInfo.InvariantCulture) : "",
+            title = item.Title,
+            content = item.Content,
+            picture_url = item.PictureUrl,
+            v = file.Version,
+            target = item.Target,
+            target_label = item.TargetLabel,
+        };
+    }
+
+    public string Tuning()
+    {
+        var values = ReadJson<Dictionary<string, JsonNode?>>(TUNING_FILE) ?? [];
+        values.TryAdd("IS_DAILY_DEAL_REPLAY_ON", true);
+        return JsonSerializer.Serialize(values);
+    }
+
+    public byte[] Feed() => Read(FEED_FILE) ?? "<GamesCollection><Games /></GamesCollection>"u8.ToArray();
+
+    /// <summary>Only a plain file name finds anything, so a request cannot reach outside the pictures' folder.</summary>
+    public byte[]? Picture(string name) =>
+        name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.') ? Read(Path.Combine(PICTURES_FOLDER, name)) : null;
+
+    private byte[]? Read(string name)
+    {
+        var path = settings.DataFolder is { } folder ? Path.Combine(folder, name) : null;
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            settings.Log.LogWarning("{File} cannot be read: {Reason}", name, error.Message);
+            return null;
+        }
+    }
+
+    private T? ReadJson<T>(string name)
+        where T : class
+    {
+        try
+        {
+            return Read(name) is { } bytes ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HAND_WRITTEN) : null;
+        }
+        catch (JsonException error)
+        {
+            settings.Log.LogWarning("{File} is ignored: {Reason}", name, error.Message);
+            return null;
+        }
+    }
+
+    private sealed record NewsFile(
+        int Id = 0, string Title = "", string Content = "", string PictureUrl = "", string Target = "", string TargetLabel = "",
+        string Version = "");
+}

@@ -1,0 +1,72 @@
+CREATE TABLE IF NOT EXISTS accounts (
+    -- Everything else refers to the number, so a restore only has to change the player id.
+    number INTEGER PRIMARY KEY AUTOINCREMENT,
+    player_id TEXT NOT NULL UNIQUE,
+    name TEXT NOT NULL DEFAULT '',
+    avatar TEXT NOT NULL DEFAULT '',
+    -- Negative until the first upload, which tells the game to keep its own balance.
+    tokens INTEGER NOT NULL DEFAULT -1,
+    last_online TEXT,
+    games_won INTEGER NOT NULL DEFAULT 0,
+    games_lost INTEGER NOT NULL DEFAULT 0,
+    games_tied INTEGER NOT NULL DEFAULT 0,
+    competition_results TEXT NOT NULL DEFAULT '',
+    unlocked_items TEXT NOT NULL DEFAULT '',
+    unlocked_trophies TEXT NOT NULL DEFAULT '',
+    unlocked_chat TEXT NOT NULL DEFAULT '',
+    unlocked_achievements TEXT NOT NULL DEFAULT '',
+    gift INTEGER NOT NULL DEFAULT 0,
+    humans_met INTEGER NOT NULL DEFAULT 0,
+    endorsements INTEGER NOT NULL DEFAULT 0,
+    endorsements_seen INTEGER NOT NULL DEFAULT 0,
+    ban_date TEXT NOT NULL DEFAULT '',
+    export_id TEXT UNIQUE,
+    code_hash TEXT NOT NULL DEFAULT '',
+    wrong_codes INTEGER NOT NULL DEFAULT 0,
+    locked_until INTEGER NOT NULL DEFAULT 0
+);
+
+-- Devices whose account was restored on another one.
+CREATE TABLE IF NOT EXISTS moved_ids (player_id TEXT PRIMARY KEY) WITHOUT ROWID;
+
+CREATE TABLE IF NOT EXISTS scores (
+    board TEXT NOT NULL,
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    points INTEGER NOT NULL,
+    -- Of two equal scores, the one that was reached first ranks higher.
+    arrival INTEGER NOT NULL,
+    PRIMARY KEY (account, board)
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS scores_by_board ON scores (board);
+
+CREATE TABLE IF NOT EXISTS settled_seasons (
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    board TEXT NOT NULL,
+    PRIMARY KEY (account, board)
+) WITHOUT ROWID;
+
+CREATE TABLE IF NOT EXISTS deals (
+    id INTEGER PRIMARY KEY,
+    cards TEXT NOT NULL,
+    replay TEXT,
+    replay_score INTEGER
+);
+
+-- Endorsements and reports.
+CREATE TABLE IF NOT EXISTS opinions (
+    subject INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    kind TEXT NOT NULL,
+    day INTEGER NOT NULL,
+    author INTEGER NOT NULL,
+    reason TEXT,
+    PRIMARY KEY (subject, kind, day, author)
+) WITHOUT ROWID;
+
+-- Recent answers to calls that must not act twice.
+CREATE TABLE IF NOT EXISTS answers (
+    serial INTEGER PRIMARY KEY,
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    request TEXT NOT NULL,
+    answer TEXT NOT NULL,
+    UNIQUE (account, request)
+);

@@ -15,6 +15,10 @@ public sealed class Machine
 
     public required IDevice Device { get; init; }
 
+    public required IHttpTransport Http { get; init; }
+
+    public required IRoomTransport Rooms { get; init; }
+
     public required ILog Log { get; init; }
 
     /// <summary>Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given.</summary>

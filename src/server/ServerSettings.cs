@@ -5,8 +5,15 @@ namespace TarotVesk.Server;
 /// <summary>Everything that a server takes from whoever runs it.</summary>
 public sealed record ServerSettings
 {
-    /// <summary>Holds the database and the operator's files. Without one, nothing outlives the server.</summary>
+    /// <summary>Holds the database. Without one, nothing outlives the server.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Holds the news, tuning values, feed and pictures: the data folder, unless another is given.</summary>
+    public string? OperatorFolder
+    {
+        get => field ?? DataFolder;
+        init;
+    }
 
     public string SigningKey { get; init; } = Credentials.DEFAULT_KEY;
 

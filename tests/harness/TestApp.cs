@@ -11,6 +11,7 @@ public sealed partial class TestApp : IDisposable
         World = world;
         Code = code;
         Device = new FakeDevice(secret);
+        Network = new FakeNetwork(world, seed);
         m_random = new Random(seed);
     }
 
@@ -19,6 +20,8 @@ public sealed partial class TestApp : IDisposable
     public GameCode Code { get; }
 
     public FakeDevice Device { get; }
+
+    public FakeNetwork Network { get; }
 
     public MemoryPreferences Preferences { get; } = new();
 
@@ -62,7 +65,11 @@ public sealed partial class TestApp : IDisposable
     }
 
     /// <summary>Ends the game as a crash would: no hook runs and nothing is flushed.</summary>
-    public void PowerOff() => m_stage = null;
+    public void PowerOff()
+    {
+        m_stage = null;
+        Network.DropRoomConnections();
+    }
 
     /// <summary>Puts an object on the stage, over whatever is there.</summary>
     public T Show<T>(T shown)
@@ -135,6 +142,8 @@ public sealed partial class TestApp : IDisposable
         Assets = AssetFolder.BesideProgram,
         Audio = Device,
         Device = Device,
+        Http = Network,
+        Rooms = Network,
         Log = Log,
         Settings = Settings.GetValueOrDefault,
     };

@@ -1,6 +1,6 @@
 namespace TarotVesk.Harness;
 
-/// <summary>What the players of one test share: the clock, whose every tick gives each of their games a frame.</summary>
+/// <summary>What the players of one test share: a server, and the clock, whose every tick gives each game a frame.</summary>
 public sealed class TestWorld : IDisposable
 {
     public const float FRAME_SECONDS = 1 / 30f;
@@ -8,6 +8,8 @@ public sealed class TestWorld : IDisposable
     private readonly List<TestApp> m_apps = [];
 
     public ManualClock Clock { get; } = new();
+
+    public TestServer Server => field ??= new TestServer(Clock);
 
     /// <summary>Runs at each tick, before the games' frames.</summary>
     public event Action? Ticked;
@@ -27,6 +29,7 @@ public sealed class TestWorld : IDisposable
     public void Tick()
     {
         Clock.Advance(TimeSpan.FromSeconds(FRAME_SECONDS));
+        Server.Rooms.DropSilentPlayers();
         Ticked?.Invoke();
 
         // The first player goes last, so that the static services are left on the game that the test can reach.
@@ -43,6 +46,7 @@ public sealed class TestWorld : IDisposable
             app.PowerOff();
         }
 
+        Server.Dispose();
         m_apps.ForEach(app => app.ThrowFirstFault());
     }
 }

@@ -6,6 +6,12 @@ public static class RunSettings
     /// <summary>The game server's address, without a final slash. The host always gives one.</summary>
     public static string ServerUrl => (Read("SERVER") ?? "http://localhost").TrimEnd('/');
 
+    public static string SigningKey => Read("KEY") ?? Credentials.DEFAULT_KEY;
+
+    public static string TuningUrl => $"{ServerUrl}/{ServerPaths.TUNING}";
+
+    public static string PromotionFeed => $"{ServerUrl}/{ServerPaths.FEED}";
+
     public static string SupportAddress => Read("SUPPORT_ADDRESS") ?? "support@example.org";
 
     public static string PrivacyPage => Read("PRIVACY_PAGE") ?? $"{ServerUrl}/privacy";

@@ -1,13 +1,8 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace TarotVesk.Platform;
 
 /// <summary>The machine as the game sees it: who it is, what it speaks, and the way out to other programs.</summary>
 public static class Device
 {
-    private const int IDENTIFIER_LENGTH = 32;
-
     public static string Secret => Machine.Current.Device.Secret;
 
     /// <summary>The public name of this installation; the secret cannot be found from it.</summary>
@@ -21,8 +16,7 @@ public static class Device
         set => Machine.Current.Device.Clipboard = value;
     }
 
-    public static string IdentifierOf(string secret) =>
-        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)))[..IDENTIFIER_LENGTH];
+    public static string IdentifierOf(string secret) => Credentials.PlayerId(secret);
 
     /// <summary>Opens a web or mail link. Any other scheme could start a program, and is refused.</summary>
     public static bool OpenUrl(string? address)

@@ -1,0 +1,48 @@
+using System.Text;
+using TarotVesk.Server;
+
+namespace TarotVesk.Harness;
+
+/// <summary>The real server's logic on the test's clock, with no sockets and its database in memory.</summary>
+public sealed class TestServer(TimeProvider clock) : IDisposable
+{
+    private const int QUICK_HASH_ROUNDS = 10;
+
+    private WebService? m_web;
+
+    /// <summary>Each service reads them when it is first used.</summary>
+    public ServerSettings Settings { get; set; } = new()
+    {
+        Clock = clock,
+        Random = new Random(1),
+        CodeHashRounds = QUICK_HASH_ROUNDS,
+        OperatorFolder = Path.Combine(Path.GetTempPath(), $"tarotvesk-{Guid.NewGuid():N}"),
+    };
+
+    public WebService Web => m_web ??= new WebService(Settings);
+
+    public RoomService Rooms => field ??= new RoomService(Settings);
+
+    /// <summary>Somebody else who uses this server, to fill its rankings or to report a player.</summary>
+    public ServerPlayer Player(string secret) => new(secret, Web.Handle);
+
+    /// <summary>Does what the operator does with "news.json", "tuning.json", "games.xml" and "pictures/NAME.png".</summary>
+    public void WriteFile(string name, byte[] content)
+    {
+        string path = Path.Combine(Settings.OperatorFolder!, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, content);
+    }
+
+    public void WriteFile(string name, string content) => WriteFile(name, Encoding.UTF8.GetBytes(content));
+
+    public void Dispose()
+    {
+        m_web?.Dispose();
+        m_web = null;
+        if (Directory.Exists(Settings.OperatorFolder))
+        {
+            Directory.Delete(Settings.OperatorFolder, recursive: true);
+        }
+    }
+}

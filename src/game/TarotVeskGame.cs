@@ -9,5 +9,6 @@ public static class TarotVeskGame
     public static void Start(Stage stage)
     {
         VeskMenuManagerScript.ChooseLanguage();
+        stage.KeepAcrossScenes(new TarotRemoteSettings());
     }
 }

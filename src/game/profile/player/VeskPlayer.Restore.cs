@@ -5,7 +5,7 @@ public sealed partial class VeskPlayer
 {
     public bool IsRestoredAccount { get; set; }
 
-    public void RestoreUser(ServiceUser user) => RestoreUser(user, serverTime: null);
+    public void RestoreUser(ServiceUser user) => RestoreUser(user, WebServiceManager.Current?.ServerTime);
 
     public void RestoreUser(ServiceUser user, DateTime? serverTime) => Prefs.InOneFlush(() =>
     {

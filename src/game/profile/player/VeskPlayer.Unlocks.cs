@@ -80,6 +80,7 @@ public sealed partial class VeskPlayer
             return false;
         }
 
+        WebServiceManager.Current?.UpdatePlayerProgressOnline();
         Save();
         return true;
     }

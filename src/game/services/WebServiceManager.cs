@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace TarotVesk.Services;
+
+/// <summary>
+/// A scene's client of the game server. Every callback gets a reply record, or null when the call failed in any way; none runs
+/// once the scene is gone.
+/// </summary>
+public sealed partial class WebServiceManager : SceneObject
+{
+    private static readonly JsonSerializerOptions JSON = new() { PropertyNameCaseInsensitive = true };
+
+    /// <summary>The word in a call's token. The HTTP method only depends on whether the call has a body.</summary>
+    public enum CALL_TYPE
+    {
+        GET,
+        POST,
+    }
+
+    public static WebServiceManager? Current
+    {
+        get => field.IfAlive();
+        private set;
+    }
+
+    private static Uri SERVICE_URL => new($"{RunSettings.ServerUrl}/{ServerPaths.SERVICE}");
+
+    private static string KEY => RunSettings.SigningKey;
+
+    public void CallService<T>(
+        string api,
+        CALL_TYPE type,
+        OrderedDictionary<string, object?>? parameters,
+        Action<T?> callBack,
+        T? defaultResponse = null,
+        string? idempotencyKey = null)
+        where T : class
+    {
+        VeskDebug.Log("Call service: " + api);
+        parameters?.Add("version", AppInfo.Version);
+        var call = new HttpCall(SERVICE_URL, parameters is null ? null : JsonSerializer.SerializeToUtf8Bytes(parameters));
+        call.Headers[Credentials.API_HEADER] = api;
+        call.Headers[Credentials.TOKEN_HEADER] = Credentials.Token(KEY, type.ToString(), api);
+        call.Headers[Credentials.AUTHORIZATION_HEADER] = Credentials.BEARER + Device.Secret;
+        if (idempotencyKey is not null)
+        {
+            call.Headers[Credentials.IDEMPOTENCY_HEADER] = idempotencyKey;
+        }
+
+        Http.Send(this, call, reply => ManageServiceCall(reply, callBack, defaultResponse));
+    }
+
+    private static void ManageServiceCall<T>(HttpReply reply, Action<T?> callBack, T? defaultResponse)
+        where T : class
+    {
+        VeskDebug.Log(reply.Error is null ? "Success: " + reply.Body.Length : "Error: " + reply.Error);
+        callBack(Decode<T>(reply.Text) ?? defaultResponse);
+    }
+
+    private static T? Decode<T>(string text)
+        where T : class
+    {
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
+        VeskDebug.Log("Process json: " + text);
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text, JSON);
+        }
+        catch (JsonException error)
+        {
+            VeskDebug.Log(error.Message);
+            VeskDebug.Log("Error parsing response json: " + error.StackTrace);
+            return null;
+        }
+    }
+
+    private void Get<T>(string api, OrderedDictionary<string, object?> parameters, Action<T?> callBack)
+        where T : class => CallService(api, CALL_TYPE.GET, parameters, callBack);
+
+    private void Post<T>(string api, OrderedDictionary<string, object?> parameters, Action<T?> callBack)
+        where T : class => CallService(api, CALL_TYPE.POST, parameters, callBack);
+
+    /// <summary>For calls that must not act twice when they are sent again after a lost reply.</summary>
+    private void PostOnce<T>(string api, OrderedDictionary<string, object?> parameters, Action<T?> callBack)
+        where T : class
+    {
+        var pending = PendingCall.Begin(api, JsonSerializer.Serialize(parameters));
+        CallService<T>(api, CALL_TYPE.POST, parameters, reply => pending.End(reply, callBack), idempotencyKey: pending.Key);
+    }
+}

@@ -1,7 +1,7 @@
 namespace TarotVesk.Monetization;
 
 /// <summary>The few things asked of the machine itself: a review, sharing a text, and stopping the game's clock.</summary>
-public sealed class VeskNativeEssentialsScript : SceneObject
+public sealed class VeskNativeEssentialsScript : Widget
 {
     private static VeskNativeEssentialsScript? m_instance;
 
@@ -22,7 +22,8 @@ public sealed class VeskNativeEssentialsScript : SceneObject
         if (m_instance is null)
         {
             VeskDebug.Log("creating native essentials instance ");
-            m_instance = Stage.Current.KeepAcrossScenes(new VeskNativeEssentialsScript { Name = "VeskNativeEssentials" });
+            m_instance = Stage.Current.KeepAcrossScenes(
+                new VeskNativeEssentialsScript { Name = "VeskNativeEssentials", Fill = Axes.Both, Depth = Layer.TOAST });
         }
     }
 
@@ -49,6 +50,8 @@ public sealed class VeskNativeEssentialsScript : SceneObject
     public void ShowShareUrl(string title, string message, string uri)
     {
         Device.Clipboard = message + Environment.NewLine + uri;
+        DestroyChildren();
+        Add(new Notice($"{title} – {Localization.Get("CopiedToClipboard")}"));
     }
 
     /// <summary>Updates are not the game's business on any platform.</summary>

@@ -1,9 +1,98 @@
 namespace TarotVesk.Frontend;
 
-/// <summary>Leads from screen to screen.</summary>
-public class VeskMenuManagerScript
+/// <summary>The root of a menu scene: its children are the screens, and it owns what they share. It knows no screen by name.</summary>
+public partial class VeskMenuManagerScript : Widget
 {
+    private const float FIRST_SHOW_DELAY = 0.1f;
+    private const float PAUSE_DELAY = 0.1f;
+
+    public VeskMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<VeskMenuPanelScript> otherPanels)
+    {
+        Fill = Axes.Both;
+        StartPanel = startPanel;
+        BackButton = new IconButton("Back", GoBack).At(Anchor.TopLeft, Theme.LargeGap, -32).Hidden();
+        HeaderBand.Add(BackButton);
+        AddRange([new Backdrop("ui/MenuBackground"), startPanel, .. otherPanels, HeaderBand, LoadingPanel, MessageBox, m_inputCover]);
+    }
+
+    public static VeskMenuManagerScript? Instance { get => field.IfAlive(); private set; }
+
+    public VeskMenuPanelScript StartPanel { get; }
+
+    public Widget BackButton { get; }
+
+    public Widget LoadingPanel { get; } = new LoadingCover();
+
+    public VeskMessageBoxScript MessageBox { get; } = new();
+
+    /// <summary>Holds what stands along the top of every screen.</summary>
+    protected Widget HeaderBand { get; } = new SafeArea { Depth = Layer.HEADER };
+
     /// <summary>English for those who speak it, French for everybody else.</summary>
     public static void ChooseLanguage() =>
         Localization.Language = Device.SystemLanguage == Localization.ENGLISH ? Localization.ENGLISH : Localization.FRENCH;
+
+    public static void ShowMessage(string message) => Instance?.ShowMessage(message, VeskMessageBoxScript.ActionType.Ok, null);
+
+    public void ShowMessage(string message, VeskMessageBoxScript.ActionType type, Action? yesCallback) =>
+        MessageBox.SetupAndShow(type, message, yesCallback);
+
+    public void HideMessage() => MessageBox.Hide();
+
+    public void ShowLoad() => LoadingPanel.Active = true;
+
+    public void HideLoad() => LoadingPanel.Active = false;
+
+    public virtual void Pause(bool pause)
+    {
+        // A resume must also call off a pause that has not bitten yet, or the clock would stop for good.
+        Cancel(PauseGame);
+        if (pause)
+        {
+            After(PAUSE_DELAY, PauseGame);
+        }
+        else
+        {
+            VeskNativeEssentialsScript.ProcessUnPause();
+        }
+    }
+
+    protected virtual void VeskAwake()
+    {
+    }
+
+    protected virtual void VeskStart()
+    {
+    }
+
+    protected virtual void VeskUpdate()
+    {
+    }
+
+    protected sealed override void OnCreate()
+    {
+        Instance = this;
+        VeskNativeEssentialsScript.PauseCallBack = Pause;
+        ChooseLanguage();
+        VeskAwake();
+    }
+
+    protected sealed override void OnFirstFrame()
+    {
+        CurrentPanel = StartPanel;
+        VeskStart();
+        After(FIRST_SHOW_DELAY, ShowUpCurrentPanel);
+    }
+
+    protected sealed override void OnUpdate()
+    {
+        if (Input.WasBackPressed && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })
+        {
+            GoBack();
+        }
+
+        VeskUpdate();
+    }
+
+    private void PauseGame() => VeskNativeEssentialsScript.ProcessPause();
 }

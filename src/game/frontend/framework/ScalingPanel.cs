@@ -1,0 +1,44 @@
+namespace TarotVesk.Frontend;
+
+/// <summary>A modal panel that grows into view over a veil and shrinks away. It starts hidden.</summary>
+public abstract class ScalingPanel : Component
+{
+    private readonly Veil m_veil = new();
+    private readonly Widget m_content = new SafeArea { Padding = Theme.Gap };
+
+    protected ScalingPanel() => (Fill, Depth, Active) = (Axes.Both, Layer.OVERLAY, false);
+
+    /// <summary>Shown, and not on its way out.</summary>
+    public bool IsOpen => Active && m_content.AcceptsInput;
+
+    /// <summary>What stands over the veil: usually a <see cref="Panel"/>.</summary>
+    protected abstract Widget BuildContent();
+
+    protected sealed override Widget Build()
+    {
+        m_content.Add(BuildContent());
+        return new Widget { m_veil, m_content }.Filling();
+    }
+
+    protected void ScaleIn(float fromScale, float seconds)
+    {
+        Active = true;
+        m_content.StopTweens();
+        (m_content.Scale, m_content.Alpha, m_content.AcceptsInput, m_veil.Alpha) = (fromScale, 0, true, 0);
+        m_content.ScaleTo(1, seconds);
+        m_content.FadeTo(1, seconds / 2);
+        m_veil.FadeTo(1, seconds);
+    }
+
+    /// <summary>The panel takes no more clicks from here on; its veil still keeps them from what lies beneath.</summary>
+    protected void ScaleOut(float toScale, float seconds)
+    {
+        if (IsOpen)
+        {
+            m_content.AcceptsInput = false;
+            m_content.ScaleTo(toScale, seconds).Eased(Ease.In).Then(() => Active = false);
+            m_content.FadeTo(0, seconds).Eased(Ease.In);
+            m_veil.FadeTo(0, seconds);
+        }
+    }
+}

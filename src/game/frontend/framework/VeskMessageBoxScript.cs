@@ -1,0 +1,86 @@
+namespace TarotVesk.Frontend;
+
+/// <summary>
+/// The one dialog of a scene; a new message replaces the open one. A button without an action closes the box. A button with
+/// one runs only that, which must close the box itself.
+/// </summary>
+public sealed class VeskMessageBoxScript : Component
+{
+    public VeskMessageBoxScript() => (Name, Fill, Depth, Active) = ("MessageBox", Axes.Both, Layer.MESSAGE, false);
+
+    public enum ActionType
+    {
+        Ok,
+        OKCancel,
+        YesNo,
+        SingleCustom,
+        DualCustom,
+    }
+
+    public Label MessageLabel { get; } = new Label("", Theme.Body with { Size = 34 }) { Wraps = true, MinHeight = 120 };
+
+    public TextButton SingleButton { get; } = new(null, emphasis: Emphasis.Main) { Name = nameof(SingleButton) };
+
+    public TextButton YesButton { get; } = new(null, emphasis: Emphasis.Main) { Name = nameof(YesButton) };
+
+    public TextButton NoButton { get; } = new(null) { Name = nameof(NoButton) };
+
+    /// <summary>The custom types show nothing here: their callers use the forms that take the buttons' texts.</summary>
+    public void SetupAndShow(ActionType type, string message, Action? callback)
+    {
+        switch (type)
+        {
+            case ActionType.Ok:
+                SetupAndShow(message, Localization.Get("Ok"), callback);
+                break;
+            case ActionType.OKCancel:
+                SetupAndShow(message, Localization.Get("Ok"), Localization.Get("Cancel"), callback, null);
+                break;
+            case ActionType.YesNo:
+                SetupAndShow(message, Localization.Get("Yes"), Localization.Get("No"), callback, null);
+                break;
+        }
+    }
+
+    public void SetupAndShow(string message, string buttonLabel, Action? singleCallback)
+    {
+        Open(message, hasTwoButtons: false);
+        Bind(SingleButton, buttonLabel, singleCallback);
+    }
+
+    public void SetupAndShow(string message, string yesLabel, string noLabel, Action? yesCallback, Action? noCallback)
+    {
+        Open(message, hasTwoButtons: true);
+        Bind(YesButton, yesLabel, yesCallback);
+        Bind(NoButton, noLabel, noCallback);
+    }
+
+    public void Hide() => Active = false;
+
+    protected override Widget Build() => new()
+    {
+        new Veil(),
+        new Panel
+        {
+            new Column(gap: 32)
+            {
+                MessageLabel.Filling(Axes.Y),
+                new Row(Theme.Gap) { SingleButton, NoButton, YesButton },
+            },
+        }.Sized(width: 960).WithMargin(Theme.LargeGap),
+    };
+
+    private void Open(string message, bool hasTwoButtons)
+    {
+        Active = true;
+        MessageLabel.Text = message;
+        SingleButton.Active = !hasTwoButtons;
+        YesButton.Active = NoButton.Active = hasTwoButtons;
+    }
+
+    private void Bind(TextButton button, string label, Action? callback)
+    {
+        button.Text = label;
+        button.Clicked = callback ?? Hide;
+    }
+}

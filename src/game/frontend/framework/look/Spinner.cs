@@ -1,0 +1,17 @@
+namespace TarotVesk.Frontend;
+
+/// <summary>Turns while the player waits.</summary>
+public sealed class Spinner(float size = 88) : Icon("Spinner", Theme.Brass, size)
+{
+    private const float DEGREES_PER_SECOND = 320;
+
+    protected override void OnUpdate() => Rotation = (Rotation - (Time.Delta * DEGREES_PER_SECOND)) % 360;
+}
+
+/// <summary>A spinner over a veil: nothing under it can be clicked while it is active.</summary>
+public sealed class LoadingCover : Component
+{
+    public LoadingCover() => (Fill, Depth, Active) = (Axes.Both, Layer.LOADING, false);
+
+    protected override Widget Build() => new() { new Veil(), new Spinner(120) };
+}

@@ -13,8 +13,10 @@ def outline(inset=0):
     radius = max(CORNER - inset, 3)
     across, down = WIDTH - 2 * (inset + radius), HEIGHT - 2 * (inset + radius)
     bend = f"a{radius:g} {radius:g} 0 0 1"
-    return (f"M{inset + radius:g} {inset:g}h{across:g}{bend} {radius:g} {radius:g}v{down:g}{bend} {-radius:g} {radius:g}"
-            f"h{-across:g}{bend} {-radius:g} {-radius:g}v{-down:g}{bend} {radius:g} {-radius:g}Z")
+    return (
+        f"M{inset + radius:g} {inset:g}h{across:g}{bend} {radius:g} {radius:g}v{down:g}{bend} {-radius:g} {radius:g}"
+        f"h{-across:g}{bend} {-radius:g} {-radius:g}v{-down:g}{bend} {radius:g} {-radius:g}Z"
+    )
 
 
 def with_margin(*parts):
@@ -48,19 +50,45 @@ def back():
     deep, blue, gold = "#14294D", "#24508F", GOLD[0]
     trellis = "".join(f"M{x} 0l330 330M{x + 180} 0l-330 330" for x in range(-315, 345, 30))
     flowers = "".join(f"M{x} {y - 4}l3 4-3 4-3-4z" for y in range(15, 330, 15) for x in range(15 + y % 30, 180, 30))
-    scroll = (line("M0-48C4-62 12-70 22-66C31-61 25-50 18-55M24-44C34-54 46-44 40-36", gold, 1.6)
-              + fill("M0-56Q11-76 0-94ZM3-64Q6-78 18-78Q14-69 3-64Z", gold) + fill(oval(18, -56, 2.2) + oval(40, -36, 2), gold))
+    scroll = (
+        line("M0-48C4-62 12-70 22-66C31-61 25-50 18-55M24-44C34-54 46-44 40-36", gold, 1.6)
+        + fill("M0-56Q11-76 0-94ZM3-64Q6-78 18-78Q14-69 3-64Z", gold)
+        + fill(oval(18, -56, 2.2) + oval(40, -36, 2), gold)
+    )
     corner = fill(oval(73, -148, 25), deep) + at(73, -148, around(5, fill("M0 5Q5 14 0 22Q-5 14 0 5Z", gold), 5, 100))
     quarter = scroll + corner + line(oval(73, -148, 25), gold, 1.2)
     half = quarter + at(0, 0, quarter, flip=True)
-    cartouche = ("M0-112C8-96 38-98 38-68Q56-64 54-36Q68 0 54 36Q56 64 38 68C38 98 8 96 0 112"
-                 "C-8 96-38 98-38 68Q-56 64-54 36Q-68 0-54-36Q-56-64-38-68C-38-98-8-96 0-112Z")
-    suits = (at(0, 0, emblem(suit, 0, -25, 17, STOCK), turn=90 * i) for i, suit in enumerate(("Coeur", "Trefle", "Carreau", "Pique")))
-    medallion = (fill(scalloped(43, 43, 24)[0], gold) + fill(oval(0, 0, 39), "#8E2231") + line(oval(0, 0, 36.5), gold, 0.7)
-                 + "".join(suits) + around(4, fill("M0-30L3.5-4L0 0L-3.5-4Z", gold), 45)
-                 + around(4, fill("M0-13L4 0H-4Z", gold)) + fill(oval(0, 0, 3), "#8E2231"))
-    centre = at(90, 165, fill(cartouche, deep), line(cartouche, gold, 2), at(0, 0, dotted(cartouche, gold, 1.8, 5), scale=0.91),
-                around(2, half), medallion)
-    return document(WIDTH, HEIGHT, fill(outline(), STOCK), line(outline(0.5), EDGE, 1), fill(outline(8), deep),
-                    clip(outline(16), fill(outline(), blue), line(trellis, "#5A82BD", 1), fill(flowers, gold), centre),
-                    line(outline(16), gold, 1.6), dotted(outline(11.8), gold, 1.8, 5))
+    cartouche = (
+        "M0-112C8-96 38-98 38-68Q56-64 54-36Q68 0 54 36Q56 64 38 68C38 98 8 96 0 112C-8 96-38 98-38 68Q-56 64-54 36"
+        "Q-68 0-54-36Q-56-64-38-68C-38-98-8-96 0-112Z"
+    )
+    suits = (
+        at(0, 0, emblem(suit, 0, -25, 17, STOCK), turn=90 * i)
+        for i, suit in enumerate(("Coeur", "Trefle", "Carreau", "Pique"))
+    )
+    medallion = (
+        fill(scalloped(43, 43, 24)[0], gold)
+        + fill(oval(0, 0, 39), "#8E2231")
+        + line(oval(0, 0, 36.5), gold, 0.7)
+        + "".join(suits)
+        + around(4, fill("M0-30L3.5-4L0 0L-3.5-4Z", gold), 45)
+        + around(4, fill("M0-13L4 0H-4Z", gold))
+        + fill(oval(0, 0, 3), "#8E2231")
+    )
+    centre = at(
+        90, 165,
+        fill(cartouche, deep),
+        line(cartouche, gold, 2),
+        at(0, 0, dotted(cartouche, gold, 1.8, 5), scale=0.91),
+        around(2, half),
+        medallion,
+    )
+    return document(
+        WIDTH, HEIGHT,
+        fill(outline(), STOCK),
+        line(outline(0.5), EDGE, 1),
+        fill(outline(8), deep),
+        clip(outline(16), fill(outline(), blue), line(trellis, "#5A82BD", 1), fill(flowers, gold), centre),
+        line(outline(16), gold, 1.6),
+        dotted(outline(11.8), gold, 1.8, 5),
+    )

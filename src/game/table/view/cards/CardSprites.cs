@@ -1,0 +1,57 @@
+namespace TarotVesk.Table;
+
+/// <summary>The names of the pictures that cards are made of.</summary>
+public static class CardSprites
+{
+    public const string BACK = "cards/CardBack";
+    public const string STOCK = "cards/CardStock";
+    public const string BAND = "cards/CardBand";
+    public const string FRAME = "cards/CardFrame";
+    public const string SELECTION = "cards/CardSelection";
+    public const string CACHE = "cards/CardCache";
+    public const string EXCUSE = "atouts2/Excuse";
+    public const string EXCUSE_STAR = "atouts2/excuseStar";
+
+    private const int LAST_ATOUT_OF_FIRST_ATLAS = 12;
+
+    public static string Sign(Card.COLOR suit) => $"cards/{SuitName(suit)}";
+
+    public static string LargeSign(Card.COLOR suit) => $"atouts2/{SuitName(suit)}";
+
+    /// <summary>The number or letter in the corner of a suit card, in white.</summary>
+    public static string Index(Card card) => (Card.VALUE)card.CardValue switch
+    {
+        Card.VALUE.VALET => "cards/CardValueV",
+        Card.VALUE.CAVALIER => "cards/CardValueC",
+        Card.VALUE.DAME => "cards/CardValueD",
+        Card.VALUE.ROI => "cards/CardValueR",
+        _ => $"cards/CardValue{card.CardValue}",
+    };
+
+    /// <summary>The upper half of a court card.</summary>
+    public static string Figure(Card card) => $"figures/{SuitName(card.CardColor)}{RankName(card)}";
+
+    public static string AtoutNumber(int value) => $"cards/Atout{value:00}";
+
+    public static string AtoutFoot(int value) => $"cards/AtoutFoot{value:00}";
+
+    public static string AtoutPicture(int value) => $"{(value <= LAST_ATOUT_OF_FIRST_ATLAS ? "atouts1" : "atouts2")}/{value}";
+
+    private static string SuitName(Card.COLOR suit) => suit switch
+    {
+        Card.COLOR.COEUR => "Coeur",
+        Card.COLOR.CARREAU => "Carreau",
+        Card.COLOR.TREFLE => "Trefle",
+        Card.COLOR.PIC => "Pique",
+        _ => throw new ArgumentOutOfRangeException(nameof(suit), suit, "Not a suit."),
+    };
+
+    private static string RankName(Card card) => (Card.VALUE)card.CardValue switch
+    {
+        Card.VALUE.VALET => "Valet",
+        Card.VALUE.CAVALIER => "Cavalier",
+        Card.VALUE.DAME => "Reine",
+        Card.VALUE.ROI => "Roi",
+        _ => throw new ArgumentOutOfRangeException(nameof(card), card, "Not a court card."),
+    };
+}

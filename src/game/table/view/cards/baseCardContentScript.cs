@@ -1,0 +1,101 @@
+namespace TarotVesk.Table;
+
+/// <summary>What both faces of a card share: the stock, the selected and greyed looks, and the pointer.</summary>
+public abstract class baseCardContentScript : Widget
+{
+    private const float HOVER_LIFT = 14;
+    private const float HOVER_SECONDS = 0.12f;
+    private const float HOVER_GLOW = 0.6f;
+
+    // The picture rises under the pointer while the face stays put, or its lower edge would slip from under the pointer.
+    private readonly Widget m_picture;
+    private Action? m_clickCallback;
+    private bool m_isSelected;
+    private bool m_isPointerOver;
+    private bool m_isRaised;
+
+    protected baseCardContentScript()
+    {
+        (Width, Height) = (CardScript.WIDTH, CardScript.HEIGHT);
+        m_picture = Add(new Widget { BackgroundWidget, Content, DisabledCacheWidget, SelectionWidget }.Filling());
+    }
+
+    public Sprite BackgroundWidget { get; } = new(CardSprites.STOCK) { IsFloating = true };
+
+    public Sprite SelectionWidget { get; } = new(CardSprites.SELECTION) { IsFloating = true, Active = false };
+
+    public Sprite DisabledCacheWidget { get; } = new(CardSprites.CACHE) { Tint = Theme.CardCache, Active = false };
+
+    public override bool IsClickable => m_clickCallback is not null && !DisabledCacheWidget.Active;
+
+    /// <summary>Holds what is printed on the card.</summary>
+    protected Widget Content { get; } = new() { Fill = Axes.Both };
+
+    public abstract void Setup(Card cardData);
+
+    /// <summary>From now on the pointer stops here even while the card is greyed: it must not reach a card underneath.</summary>
+    public void SetInteractable(Action callback)
+    {
+        m_clickCallback = callback;
+        TakesPointer = true;
+    }
+
+    public void SetCardActive(bool isActive)
+    {
+        DisabledCacheWidget.Active = !isActive;
+        RefreshHighlight();
+    }
+
+    public void SetSelection(bool isSelected)
+    {
+        m_isSelected = isSelected;
+        RefreshHighlight();
+    }
+
+    public float GetWidth() => CardScript.WIDTH;
+
+    protected static Color InkOf(Card card) =>
+        card.CardColor is Card.COLOR.COEUR or Card.COLOR.CARREAU ? Theme.CardRed : Theme.CardBlack;
+
+    protected void HideParts()
+    {
+        foreach (SceneObject part in Content.Children)
+        {
+            part.Active = false;
+        }
+    }
+
+    /// <summary>Shows a part of the face. Parts are made when first needed, so a card carries only those of its kind.</summary>
+    protected T Show<T>(T part)
+        where T : Widget
+    {
+        part.Active = true;
+        return part.Parent is null ? Content.Add(part) : part;
+    }
+
+    protected override void OnPress(bool isDown)
+    {
+        if (isDown && IsClickable)
+        {
+            m_clickCallback!();
+        }
+    }
+
+    protected override void OnHover(bool isOver)
+    {
+        m_isPointerOver = isOver;
+        RefreshHighlight();
+    }
+
+    private void RefreshHighlight()
+    {
+        bool isRaised = m_isPointerOver && IsClickable;
+        SelectionWidget.Active = m_isSelected || isRaised;
+        SelectionWidget.Alpha = m_isSelected ? 1 : HOVER_GLOW;
+        if (isRaised != m_isRaised)
+        {
+            m_isRaised = isRaised;
+            m_picture.MoveYTo(isRaised ? HOVER_LIFT : 0, HOVER_SECONDS);
+        }
+    }
+}

@@ -32,6 +32,7 @@ public static class Theme
     public static Color Brass => Color.Hex(0xE2B857);
     public static Color BrassEdge => Color.Hex(0x9A742A);
     public static Color TextOnBrass => Color.Hex(0x2B2108);
+    public static Color TextOnBronze => Color.Hex(0x47220C);
     public static Color CardStock => Color.Hex(0xFBF7EC);
     public static Color CardRed => Color.Hex(0xB8272D);
     public static Color CardBlack => Color.Hex(0x1E2229);

@@ -73,8 +73,9 @@ public sealed class AvatarRendererTests : IDisposable
         Assert.Equal(1.1f, m_renderer.EndorsementBadge.Scale, precision: 3);
         Assert.Equal(new Vector2(86, 86), m_renderer.EndorsementBadge.Position);
 
-        m_renderer.Setup(Wearing(0), endorsementLevel: 1);
+        m_renderer.Setup(Wearing(0), endorsementLevel: int.MaxValue);
         Assert.Equal(new Vector2(86, 24), m_renderer.EndorsementBadge.Position);
+        Assert.InRange(m_renderer.EndorsementBadge.Scale, 1, 2);
 
         m_renderer.Setup(Wearing(0), endorsementLevel: 0);
         Assert.Empty(ShownTexts());

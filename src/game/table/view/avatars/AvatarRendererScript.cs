@@ -11,6 +11,7 @@ public sealed partial class AvatarRendererScript : Widget
     private const float TROPHY_ZOOM = 0.66f;
     private const float ENDORSEMENT_SIZE = 52;
     private const float ENDORSEMENT_GROWTH_PER_LEVEL = 0.05f;
+    private const float ENDORSEMENT_MAX_SCALE = 1.5f;
     private const float SEASON_RANK_SIZE = 56;
 
     private readonly BadgeRendererScript m_trophy = new();
@@ -57,7 +58,9 @@ public sealed partial class AvatarRendererScript : Widget
             EndorsementBadge.Active = true;
             EndorsementBadgeLabel.Text = $"{endorsementLevel}";
             EndorsementBadge.Position = m_trophy.Active ? EndorsementLowPosition : EndorsementHighPosition;
-            EndorsementBadge.Scale = 1 + ((endorsementLevel - 1) * ENDORSEMENT_GROWTH_PER_LEVEL);
+
+            // A peer states its own level, and could cover the table with its badge.
+            EndorsementBadge.Scale = Math.Min(1 + ((endorsementLevel - 1) * ENDORSEMENT_GROWTH_PER_LEVEL), ENDORSEMENT_MAX_SCALE);
         }
     }
 

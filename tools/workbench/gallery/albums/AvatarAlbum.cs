@@ -6,13 +6,17 @@ namespace Workbench;
 internal sealed class AvatarAlbum : IAlbum
 {
     private const int RANDOM_AVATARS = 40;
+
+    /// <summary>From here the sheet runs through numbers of two and three digits, then the regions.</summary>
+    private const int FIRST_SHOWN_BADGE = 68;
+
     private const float GAP = 16;
     private const float SCREEN_SHARE = 0.94f;
 
     public void Shoot(Camera camera)
     {
         Sheet(camera, "avatars-features", 9, Features);
-        Sheet(camera, "avatars-hair-and-items", 8, HairAndItems);
+        Sheet(camera, "avatars-hair-and-items", 9, HairAndItems);
         Sheet(camera, "avatars-random", 8, () => Enumerable.Range(0, RANDOM_AVATARS).Select(_ => Portrait(GenerateRandom())));
         Sheet(camera, "avatars-decorated", 5, () => Enumerable.Range(0, 15).Select(Decorated));
         Sheet(camera, "medals-trophies", 12, Trophies);
@@ -67,7 +71,7 @@ internal sealed class AvatarAlbum : IAlbum
     private static Widget Decorated(int number)
     {
         VeskPlayerAvatar avatar = GenerateRandom();
-        avatar.BadgeIndex = (byte)(number * 9);
+        avatar.BadgeIndex = (byte)(FIRST_SHOWN_BADGE + (number * 4));
         avatar.BadgeColorIndex = number % 4 == 3 ? null : (byte)(number % 4);
         avatar.ItemIndex = (byte)number;
         return Portrait(avatar, number % 6).With(renderer => renderer.DisplaySeasonRank(number * 2)).WithMargin(24);

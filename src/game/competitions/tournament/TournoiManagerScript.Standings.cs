@@ -9,7 +9,7 @@ public sealed partial class TournoiManagerScript
 
     /// <summary>The entrants' indexes, best first; equal totals stay in the order of registration.</summary>
     public List<int> PlayerCompetitionIndexByRank =>
-        [.. Enumerable.Range(0, Data.RegisteredPlayers.Count).OrderByDescending(index => Data.RegisteredPlayers[index].TotalScore)];
+        [.. Data.RegisteredPlayers.Index().OrderByDescending(each => each.Item.TotalScore).Select(each => each.Index)];
 
     private List<TournoiTarotPlayer> Standings => PlayerCompetitionIndexByRank.ConvertAll(index => Data.RegisteredPlayers[index]);
 

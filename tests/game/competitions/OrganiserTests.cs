@@ -1,0 +1,151 @@
+using static TarotVesk.Competitions.TournoiManagerScript;
+
+namespace TarotVesk.Tests.Competitions;
+
+public sealed class OrganiserTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Blank();
+
+    private static TournoiManagerScript Organiser => TournoiManagerScript.Instance;
+
+    private static TournoiGameData Data => TournoiGameData.Current;
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData(COMPETITION.DEPARTEMENTAL, 5)]
+    [InlineData(COMPETITION.REGIONAL, 5)]
+    [InlineData(COMPETITION.NATIONAL, 8)]
+    [InlineData(COMPETITION.INTERNATIONAL, 10)]
+    public void A_tournament_survives_a_restart_after_every_round(COMPETITION level, int rounds)
+    {
+        Register(level);
+        int seat = Organiser.GetHumanPlayerIndexInTable();
+
+        for (int round = 0; round < rounds; round++)
+        {
+            Assert.False(Data.IsFinished);
+            PlayRound(personScore: 90);
+            (List<string[]> standings, List<int[]> tables) = (Organiser.GetTournamentScores(), Data.Tables);
+            Restart();
+            Assert.Equal(standings, Organiser.GetTournamentScores());
+            Assert.Equal(tables, Data.Tables);
+            Assert.Equal(seat, Organiser.GetHumanPlayerIndexInTable());
+        }
+
+        Assert.True(Data.IsFinished);
+        Assert.Equal(["1", "Camille", $"{90 * rounds}", "1"], Organiser.GetTournamentScores()[0]);
+        Assert.Equal(0, Data.RegisteredPlayers.Sum(player => player.TotalScore));
+    }
+
+    [Fact]
+    public void North_stays_while_the_other_seats_move()
+    {
+        Register(COMPETITION.DEPARTEMENTAL);
+        Assert.StartsWith("0;1;2;3;/4;5;6;7;/", Prefs.GetString("TournamentTables"));
+
+        PlayRound(personScore: 0);
+
+        Assert.Equal([[16, 13, 2, 11], [0, 17, 6, 15], [4, 1, 10, 19], [8, 5, 14, 3], [12, 9, 18, 7]], Data.Tables);
+        Assert.Equal(Enumerable.Range(0, 20), Organiser.PlayerCompetitionIndexByRank);
+    }
+
+    [Fact]
+    public void A_table_counts_once_a_round()
+    {
+        Register(COMPETITION.DEPARTEMENTAL);
+        RoundScore[] deals = [new("1") { Score = [30, -10, -10, -10] }, new("2") { Score = [-50, -50, 150, -50] }];
+
+        Organiser.ProcessTableResult(2, deals);
+        Organiser.ProcessTableResult(2, deals);
+
+        Assert.Equal([-20f, -60, 140, -60], Organiser.GetTableRoundScores(2));
+        Assert.Equal([-20f, -60, 140, -60], Organiser.GetTablePlayers(2).Select(player => player.TotalScore));
+    }
+
+    [Theory]
+    [InlineData(90, 1000, "0,0,2A;")]
+    [InlineData(-90, 0, "")]
+    public void A_finished_tournament_can_be_resumed_until_it_has_paid_and_pays_once(int score, int prize, string trophies)
+    {
+        Register(COMPETITION.DEPARTEMENTAL);
+        while (!Data.IsFinished)
+        {
+            Assert.False(Organiser.TrySettle());
+            PlayRound(score);
+        }
+
+        Restart();
+        Assert.True(TournoiGameData.SaveExists);
+        int writes = m_app.Preferences.SaveCount;
+        Assert.True(Organiser.TrySettle());
+        Assert.False(Organiser.TrySettle());
+        Assert.Equal(prize > 0, Organiser.GetWinners().Exists(winner => winner.IsHumanPlayer));
+
+        Restart();
+        Assert.False(TournoiGameData.SaveExists || Organiser.TrySettle());
+        Assert.Equal((prize, trophies), (VeskPlayer.Current.TokensCount, VeskPlayer.Current.UnlockedTrophiesString));
+        Assert.Equal(writes + 1, m_app.Preferences.SaveCount);
+    }
+
+    [Fact]
+    public void The_person_is_saved_under_any_name_and_shown_under_the_latest()
+    {
+        Register(COMPETITION.NATIONAL);
+        VeskPlayer.Current.Name = "a;b/c";
+        PlayRound(personScore: -45);
+        Assert.Matches(@"abc;[01];(\d+,){19};-450\|/", Prefs.GetString("TournamentPlayers"));
+
+        Restart();
+
+        Assert.Equal(["32", "Camille", "-45", "1"], Organiser.GetTournamentScores()[^1]);
+    }
+
+    [Theory]
+    [InlineData("TournamentPlayers", "")]
+    [InlineData("TournamentPlayers", "Lucie;1;0,0,;/")]
+    [InlineData("TournamentTables", "0;1;2;99;/")]
+    [InlineData("TournamentHumanIndex", 20)]
+    [InlineData("TournamentRoundIndex", 3)]
+    [InlineData("TournamentType", 4)]
+    public void A_damaged_tournament_counts_as_none(string key, object damage)
+    {
+        Register(COMPETITION.REGIONAL);
+        m_app.Preferences.Stored[key] = damage;
+
+        Restart();
+
+        Assert.False(TournoiGameData.SaveExists);
+        Assert.Equal((0, -1), (Organiser.HumanPlayerTableIndex, Organiser.GetHumanPlayerIndexInTable()));
+    }
+
+    private static void Register(COMPETITION level)
+    {
+        VeskPlayer.Current.Name = "Camille";
+        VeskPlayer.Current.ReplaceTokens(0);
+        VeskPlayer.Save();
+        Organiser.Init(level);
+        Organiser.SetTournamentPlaceId("2A");
+        Organiser.SaveData();
+    }
+
+    /// <summary>The person takes alone at their table; nothing happens at the others.</summary>
+    private static void PlayRound(int personScore)
+    {
+        for (int table = 0; table < Organiser.TableCount; table++)
+        {
+            int share = table == Organiser.HumanPlayerTableIndex ? -personScore / 3 : 0;
+            List<int> scores = Organiser.GetTablePlayers(table).ConvertAll(player => player.IsHumanPlayer ? personScore : share);
+            Organiser.ProcessTableResult(table, [new RoundScore("1") { Score = scores }]);
+        }
+
+        Organiser.NextRound();
+    }
+
+    private void Restart()
+    {
+        m_app.RestartBlank();
+        TournoiGameData.Load();
+        Organiser.Init(Data);
+    }
+}

@@ -16,12 +16,17 @@ internal sealed partial class Painter
     {
         SKImage image = Raster(picture, size);
         SKRect bounds = PixelBounds(size);
-        bool isUpright = flip == Axes.None && m_pose.ToPixels is { M11: > 0, M12: 0 };
-        if (isUpright && Math.Abs(bounds.Width - image.Width) < 0.6f && Math.Abs(bounds.Height - image.Height) < 0.6f)
+        bool isLevel = flip == Axes.None && m_pose.ToPixels.M12 == 0;
+        if (isLevel && Math.Abs(bounds.Width - image.Width) < 0.6f && Math.Abs(bounds.Height - image.Height) < 0.6f)
         {
-            // On whole pixels the picture is copied as it is: sharp, and cheap.
+            // On whole pixels the picture is copied as it is, or upside down: sharp, and cheap.
             m_canvas.ResetMatrix();
             (float left, float top) = (MathF.Round(bounds.MidX - (image.Width / 2f)), MathF.Round(bounds.MidY - (image.Height / 2f)));
+            if (m_pose.ToPixels.M11 < 0)
+            {
+                m_canvas.Scale(-1, -1, left + (image.Width / 2f), top + (image.Height / 2f));
+            }
+
             m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(tint));
         }
         else

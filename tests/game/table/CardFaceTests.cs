@@ -17,7 +17,8 @@ public sealed class CardFaceTests : IDisposable
         foreach (Card card in Pack.Cards.Concat(Pack.Cards.Reverse()))
         {
             reused.Setup(card);
-            Assert.All(Shown<Sprite>(reused).Select(sprite => sprite.SpriteName).OfType<string>(), name => Assert.True(Sprite.Exists(name), name));
+            IEnumerable<string> names = Shown<Sprite>(reused).Select(sprite => sprite.SpriteName).OfType<string>();
+            Assert.All(names, name => Assert.True(Sprite.Exists(name), name));
             Assert.Equal(Printed(m_app.Show(new CardScript(card))), Printed(reused));
             faces.Add(Printed(reused));
         }
@@ -47,7 +48,7 @@ public sealed class CardFaceTests : IDisposable
         for (int value = 1; value <= 10; value++)
         {
             CardClassicContentScript face = Show($"{value}C").ClassicCardContent;
-            Sprite[] pips = [.. Shown<Sprite>(face.ColorsContent)];
+            Sprite[] pips = [.. Shown<Sprite>(face.ColorsContent).Where(sprite => sprite.SpriteName == "cards/Coeur")];
             float bandEdge = face.CardTop.ScreenPosition.Y - (face.CardTop.Size.Y / 2);
 
             Assert.Equal(value, pips.Length);
@@ -147,7 +148,8 @@ public sealed class CardFaceTests : IDisposable
         where T : SceneObject => card.Descendants().OfType<T>().Where(part => part.IsActiveInScene);
 
     private static string Printed(CardScript card) => string.Join(
-        ' ', Shown<Sprite>(card).Select(sprite => sprite.SpriteName).Concat(Shown<Label>(card).Select(label => label.Text)).Order());
+        ' ',
+        Shown<Sprite>(card).Select(sprite => sprite.SpriteName).Concat(Shown<Label>(card).Select(label => label.Text)).Order());
 
     private CardScript Show(string card) => m_app.Show(new CardScript(Hands.Parse(card)[0]));
 }

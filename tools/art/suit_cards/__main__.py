@@ -38,6 +38,7 @@ def pictures():
     yield "cards/CardStock", stock.blank()
     yield "cards/CardBack", stock.back()
     yield "cards/CardBand", stock.band()
+    yield "cards/CardAceWreath", stock.wreath()
     yield "cards/CardFrame", stock.frame()
     yield "cards/CardSelection", stock.selection()
     yield "cards/CardCache", stock.cache()

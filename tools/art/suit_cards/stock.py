@@ -1,7 +1,7 @@
 """The card itself: its stock and shadow, its back, and what is laid over it."""
 
 from palette import GOLD, STOCK
-from pen import around, at, clip, document, dotted, fill, line, oval, scalloped
+from pen import around, at, clip, document, dotted, fill, line, mirrored, oval, scalloped
 from signs import emblem
 
 WIDTH, HEIGHT, CORNER = 180, 330, 13
@@ -46,6 +46,14 @@ def band():
     return document(164, 50, fill("M0 50V5Q0 0 5 0H159Q164 0 164 5V50Z", "#F3EAD2"), line("M0 49.4H164", "#D6BF88", 1.2))
 
 
+def wreath():
+    """Two boughs of laurel around the pip of an ace."""
+    leaves = at(0, 62, fill("M0 0Q-5-9-15-7Q-10 1 0 0Z", "#D9BC72"), fill("M-3 0Q-11-1-16 8Q-6 9-3 0Z", "#C7A253"))
+    bough = line("M0 62A62 62 0 0 1-26-56", "#B99548", 1.1) + around(12, leaves, 7, 156)
+    knot = fill("M0 56l5 6-5 6-5-6zM0-68l4 6-4 6-4-6z", "#B99548")
+    return document(150, 150, at(75, 75, mirrored(bough), knot))
+
+
 def back():
     deep, blue, gold = "#14294D", "#24508F", GOLD[0]
     trellis = "".join(f"M{x} 0l330 330M{x + 180} 0l-330 330" for x in range(-315, 345, 30))
@@ -57,7 +65,7 @@ def back():
     )
     corner = fill(oval(73, -148, 25), deep) + at(73, -148, around(5, fill("M0 5Q5 14 0 22Q-5 14 0 5Z", gold), 5, 100))
     quarter = scroll + corner + line(oval(73, -148, 25), gold, 1.2)
-    half = quarter + at(0, 0, quarter, flip=True)
+    half = mirrored(quarter)
     cartouche = (
         "M0-112C8-96 38-98 38-68Q56-64 54-36Q68 0 54 36Q56 64 38 68C38 98 8 96 0 112C-8 96-38 98-38 68Q-56 64-54 36"
         "Q-68 0-54-36Q-56-64-38-68C-38-98-8-96 0-112Z"

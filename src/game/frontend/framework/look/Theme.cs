@@ -37,7 +37,7 @@ public static class Theme
     public static Color CardRed => Color.Hex(0xB8272D);
     public static Color CardBlack => Color.Hex(0x1E2229);
     public static Color TrumpBlue => Color.Hex(0x24508F);
-    public static Color CardCache => Color.Hex(0x1B2B30).WithAlpha(0.46f);
+    public static Color CardCache => Color.Hex(0x1B2B30).WithAlpha(0.38f);
     public static Color Gain => Color.Hex(0x6FD08C);
     public static Color Loss => Color.Hex(0xF0786B);
     public static Color Veil => Color.Hex(0x040C10).WithAlpha(0.72f);

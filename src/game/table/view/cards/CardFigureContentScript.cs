@@ -21,7 +21,8 @@ public sealed class CardFigureContentScript : Widget
 
     public Sprite TopColor { get; } = new() { Anchor = Anchor.TopRight, Margin = SIGN_INSET, Width = SIGN_SIZE };
 
-    public Sprite BottomColor { get; } = new() { Anchor = Anchor.BottomLeft, Margin = SIGN_INSET, Width = SIGN_SIZE, Rotation = 180 };
+    public Sprite BottomColor { get; } =
+        new() { Anchor = Anchor.BottomLeft, Margin = SIGN_INSET, Width = SIGN_SIZE, Rotation = 180 };
 
     public void Setup(string figureSprite, string? colorSprite = null)
     {

@@ -3,12 +3,12 @@ namespace TarotVesk.Table;
 /// <summary>A corner of the simplified face: the index over a small sign, narrow enough to show in a tight fan.</summary>
 public sealed class CardLargeIndexScript : Widget
 {
-    private const float CORNER_WIDTH = 74;
-    private const float CORNER_HEIGHT = 110;
-    private const float ONE_CHARACTER_SIZE = 70;
-    private const float TWO_CHARACTERS_SIZE = 48;
-    private const float TEXT_RISE = 17;
-    private const float SIGN_SIZE = 42;
+    private const float CORNER_WIDTH = 72;
+    private const float CORNER_HEIGHT = 107;
+    private const float ONE_CHARACTER_SIZE = 68;
+    private const float TWO_CHARACTERS_SIZE = 49;
+    private const float TEXT_RISE = 14;
+    private const float SIGN_SIZE = 38;
 
     private readonly Label m_label = new("", default) { IsFloating = true, Y = TEXT_RISE };
     private readonly Sprite m_sign = new() { Anchor = Anchor.Bottom, Width = SIGN_SIZE };
@@ -18,8 +18,6 @@ public sealed class CardLargeIndexScript : Widget
         (Width, Height) = (CORNER_WIDTH, CORNER_HEIGHT);
         Children = [m_label, m_sign];
     }
-
-    public string Text => m_label.Text;
 
     public void Setup(string text, Color ink, string? sign)
     {

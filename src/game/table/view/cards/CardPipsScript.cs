@@ -3,8 +3,8 @@ namespace TarotVesk.Table;
 /// <summary>The pips of an ace to a ten, those of the lower half upside down.</summary>
 public sealed class CardPipsScript : Widget
 {
-    private const float PIP_SIZE = 46;
-    private const float ACE_SIZE = 104;
+    private const float PIP_SIZE = 44;
+    private const float ACE_SIZE = 84;
     private const float SIDE = 47;
     private const float END = 77;
 
@@ -35,9 +35,15 @@ public sealed class CardPipsScript : Widget
     ];
 
     private readonly List<Sprite> m_pips = [];
+    private readonly Sprite m_wreath = new(CardSprites.ACE_WREATH);
+
+    public CardPipsScript() => Add(m_wreath);
 
     public void Setup(int value, string colorSprite)
     {
+        bool isAce = value == (int)Card.VALUE.AS;
+        m_wreath.Active = isAce;
+
         int[] slots = SLOTS_FROM_ACE_UP[value - 1];
         while (m_pips.Count < slots.Length)
         {
@@ -49,7 +55,7 @@ public sealed class CardPipsScript : Widget
         {
             pip.Active = true;
             pip.SpriteName = colorSprite;
-            pip.Width = value == (int)Card.VALUE.AS ? ACE_SIZE : PIP_SIZE;
+            pip.Width = isAce ? ACE_SIZE : PIP_SIZE;
             pip.Position = SLOTS[slot];
             pip.Rotation = pip.Y < 0 ? 180 : 0;
         }

@@ -5,7 +5,7 @@ public sealed class CardSimplifiedContentScript : baseCardContentScript
 {
     private const string EXCUSE_INDEX = "E";
     private const float ATOUT_NUMBER_SIZE = 116;
-    private const float PANEL_INSET = 5;
+    private const float PANEL_INSET = 4;
     private const float PANEL_RADIUS = 9;
     private const int PANEL_DEPTH = -1;
 

@@ -6,6 +6,7 @@ public static class CardSprites
     public const string BACK = "cards/CardBack";
     public const string STOCK = "cards/CardStock";
     public const string BAND = "cards/CardBand";
+    public const string ACE_WREATH = "cards/CardAceWreath";
     public const string FRAME = "cards/CardFrame";
     public const string SELECTION = "cards/CardSelection";
     public const string CACHE = "cards/CardCache";

@@ -36,16 +36,19 @@ internal sealed class AvatarAlbum : IAlbum
     private static IEnumerable<Widget> Features() =>
     [
         .. Each(AvatarPartCategory.Face, (avatar, index) => avatar.FaceIndex = avatar.SkinColorIndex = index),
-        .. Each(AvatarPartCategory.Eyes, (avatar, index) => (avatar.EyesIndex, avatar.EyesColorIndex) = (index, In(EyesColors, index))),
+        .. Each(AvatarPartCategory.Eyes, (avatar, index) =>
+            (avatar.EyesIndex, avatar.EyesColorIndex) = (index, In(EyesColors, index))),
         .. Each(AvatarPartCategory.Brows, (avatar, index) => avatar.BrowsIndex = index),
         .. Each(AvatarPartCategory.Nose, (avatar, index) => avatar.NoseIndex = index),
-        .. Each(AvatarPartCategory.Mouth, (avatar, index) => (avatar.MouthIndex, avatar.LipsColorIndex) = (index, In(LipsColors, index))),
+        .. Each(AvatarPartCategory.Mouth, (avatar, index) =>
+            (avatar.MouthIndex, avatar.LipsColorIndex) = (index, In(LipsColors, index))),
         .. Each(AvatarPartCategory.Ears, (avatar, index) => avatar.EarIndex = index),
     ];
 
     private static IEnumerable<Widget> HairAndItems() =>
     [
-        .. Each(AvatarPartCategory.Hair, (avatar, index) => (avatar.HairIndex, avatar.HairColorIndex) = (index, In(HairColors, index))),
+        .. Each(AvatarPartCategory.Hair, (avatar, index) =>
+            (avatar.HairIndex, avatar.HairColorIndex) = (index, In(HairColors, index))),
         .. Each(AvatarPartCategory.FaceHair, (avatar, index) => (avatar.FaceHairIndex, avatar.FaceHairColorIndex) = (index, 8)),
         .. Each(AvatarPartCategory.Glass, (avatar, index) => avatar.GlassIndex = index),
         .. Each(AvatarPartCategory.Item, (avatar, index) => avatar.ItemIndex = index),
@@ -80,7 +83,8 @@ internal sealed class AvatarAlbum : IAlbum
     /// <summary>One badge for each picture: the first département stands for them all.</summary>
     private static IEnumerable<Widget> Trophies() =>
         Enumerable.Range(1, byte.MaxValue)
-            .SelectMany(badge => Enum.GetValues<TournamentTrophy.CLASS>().Select(metal => GetTrophyBadgeTrophy(badge, (int)metal)))
+            .SelectMany(_ => Enum.GetValues<TournamentTrophy.CLASS>(),
+                (badge, metal) => GetTrophyBadgeTrophy(badge, (int)metal))
             .DistinctBy(GetTrophyBadgeAtlasIndex)
             .OrderBy(GetTrophyBadgeAtlasIndex)
             .Select(trophy => new BadgeRendererScript().With(renderer => renderer.Setup(trophy)));

@@ -2,7 +2,7 @@ using static TarotVesk.Profile.VeskPlayerAvatar;
 
 namespace TarotVesk.Table;
 
-/// <summary>The pictures of the catalogue's items. Indexes come from peers and from the server, so they may be anything.</summary>
+/// <summary>The pictures of the catalogue's items. Indexes come from peers and the server: they may be anything.</summary>
 public static class AvatarSprites
 {
     public static string Of(VeskPlayerItem item) => "avatars/" + item.SpriteName;

@@ -11,7 +11,7 @@ namespace TarotVesk.Table;
 /// <param name="onlineView">The widgets that only an online game needs.</param>
 public sealed partial class GameManagerScript(ITableView? view = null, IOnlineView? onlineView = null) : SceneObject
 {
-    private const float NETWORK_REFRESH_PERIOD = 200;
+    private const int NETWORK_REFRESH_PERIOD = 200;
 
     private WebServiceManager m_serviceManager = null!;
 

@@ -3,10 +3,10 @@ namespace TarotVesk.Table;
 /// <summary>A corner of the simplified face: the index over a small sign, narrow enough to show in a tight fan.</summary>
 public sealed class CardLargeIndexScript : Widget
 {
-    private const float CORNER_WIDTH = 72;
+    private const float CORNER_WIDTH = 75;
     private const float CORNER_HEIGHT = 107;
     private const float ONE_CHARACTER_SIZE = 68;
-    private const float TWO_CHARACTERS_SIZE = 49;
+    private const float TWO_CHARACTERS_SIZE = 45;
     private const float TEXT_RISE = 14;
     private const float SIGN_SIZE = 38;
 

@@ -4,7 +4,7 @@ namespace TarotVesk.Table;
 public sealed class CardSimplifiedContentScript : baseCardContentScript
 {
     private const string EXCUSE_INDEX = "E";
-    private const float ATOUT_NUMBER_SIZE = 116;
+    private const float ATOUT_NUMBER_SIZE = 110;
     private const float PANEL_INSET = 4;
     private const float PANEL_RADIUS = 9;
     private const int PANEL_DEPTH = -1;

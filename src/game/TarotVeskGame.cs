@@ -10,5 +10,7 @@ public static class TarotVeskGame
     {
         VeskMenuManagerScript.ChooseLanguage();
         stage.KeepAcrossScenes(new TarotRemoteSettings());
+        stage.RegisterScene(MENU_SCENE, MenuScene.Make);
+        stage.LoadScene(MENU_SCENE);
     }
 }

@@ -8,15 +8,18 @@ public static class Http
 
     public static readonly TimeSpan TIME_LIMIT = TimeSpan.FromSeconds(10);
 
+    public static bool IsWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https";
+
     public static void Send(SceneObject owner, HttpCall call, Action<HttpReply> onReply) =>
         Machine.Current.Http.Send(call, owner.OnGameThread(onReply));
 
     /// <summary>The address may come from anywhere: all but http and https ones fail.</summary>
     public static void Get(SceneObject owner, string? address, Action<HttpReply> onReply)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https")
+        if (IsWebAddress(address))
         {
-            Send(owner, new HttpCall(url), onReply);
+            Send(owner, new HttpCall(new Uri(address!)), onReply);
         }
         else
         {

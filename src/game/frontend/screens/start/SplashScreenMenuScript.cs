@@ -1,0 +1,113 @@
+namespace TarotVesk.Frontend;
+
+/// <summary>The first screen. At launch it brings an older profile up to date; back from the table it passes straight on.</summary>
+public sealed class SplashScreenMenuScript() : RegisteringScreen(Menus.SPLASHSCREEN)
+{
+    private const float DISPLAY_DURATION = 1.6f;
+
+    private float m_displayeTimer;
+
+    private bool CanSwitchToNextScreen => m_displayeTimer > DISPLAY_DURATION && IsInteractionPossible;
+
+    private static VeskPlayer Player => VeskPlayer.Current;
+
+    protected override Widget Build() => new Column(Theme.Gap)
+    {
+        new Sprite("ui/Logo").Sized(width: 1008),
+        new Label(Localization.Get("SplashMotto"), Theme.Button.In(Theme.Brass)),
+    }.WithMargin(new Insets(Bottom: Theme.HeaderHeight));
+
+    protected override void VeskStart() => VeskDebug.Log("Splascreen start");
+
+    protected override void OnNavigatedTo()
+    {
+        if (Session.WasInitialized)
+        {
+            PassOn();
+        }
+        else if (Player.Name.Length > 0)
+        {
+            RunNextUpgradeStep();
+        }
+    }
+
+    protected override void VeskUpdate()
+    {
+        m_displayeTimer += Time.Delta;
+        if (!CanSwitchToNextScreen)
+        {
+            return;
+        }
+
+        if (Player.Name.Length == 0)
+        {
+            NavigateTo(Menus.PLAYER_CREATION);
+        }
+        else if (Player is { WasV1_0_3UpgradeHandled: true, WasV1_1UpgradeHandled: true, WasV1UpgradeHandled: true })
+        {
+            NavigateTo(Menus.MAIN);
+        }
+    }
+
+    protected override void OnNavigateFrom(NavigationEvent navigation) => Session.WasInitialized = true;
+
+    protected override void OnRegistered(ServiceUser user)
+    {
+        Player.WasV1_0_3UpgradeHandled = true;
+        UpdateV1();
+        RunNextUpgradeStep();
+    }
+
+    private void PassOn()
+    {
+        Menus target = Session.TargetMenu ?? Menus.MAIN;
+        Session.TargetMenu = null;
+        HideTransition = false;
+        NavigateTo(target);
+    }
+
+    private void RunNextUpgradeStep()
+    {
+        if (!Player.WasV1_0_3UpgradeHandled)
+        {
+            RetryRegisterPlayerOnline();
+            return;
+        }
+
+        if (!Player.WasV1_1UpgradeHandled)
+        {
+            Prefs.InOneFlush(UpdateV11);
+        }
+
+        if (!Player.WasV1UpgradeHandled)
+        {
+            UpdateV1();
+        }
+    }
+
+    /// <summary>Brings over the tokens that releases before 1.1 kept elsewhere.</summary>
+    private static void UpdateV11()
+    {
+        if (Player.LegacyTokensCount >= 0)
+        {
+            Player.AddTokens(Player.LegacyTokensCount);
+        }
+        else if (Player.TokensCount <= 0)
+        {
+            Player.GrantInitialTokens();
+        }
+
+        Player.WasV1_1UpgradeHandled = true;
+        VeskPlayer.Save();
+    }
+
+    /// <summary>Sends the profile now, and has the progress follow at the next entry.</summary>
+    private void UpdateV1()
+    {
+        Settings.PendingOnlineProgressUpdate = true;
+        Settings.Save();
+        Manager.UpdatePlayerOnline();
+        Player.WasV1UpgradeHandled = true;
+        VeskPlayer.Save();
+    }
+}

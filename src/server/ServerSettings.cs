@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging.Abstractions;
-
 namespace TarotVesk.Server;
 
 /// <summary>Everything that a server takes from whoever runs it.</summary>
@@ -27,5 +25,6 @@ public sealed record ServerSettings
 
     public int MaxPlayersOnline { get; init; } = 5_000;
 
-    public ILogger Log { get; init; } = NullLogger.Instance;
+    /// <summary>Takes what the operator should know, from any thread.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
 }

@@ -3,7 +3,7 @@ using System.Net;
 namespace TarotVesk.Platform;
 
 /// <summary>The system's proxy, except for this machine: a proxy could not reach the embedded server.</summary>
-public sealed class LoopbackBypass : IWebProxy
+internal sealed class LoopbackBypass : IWebProxy
 {
     public ICredentials? Credentials
     {

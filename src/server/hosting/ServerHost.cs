@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
 
 namespace TarotVesk.Server;
 
@@ -45,7 +46,7 @@ public sealed class ServerHost : IAsyncDisposable
         return StartAsync(builder, services => settings with
         {
             MaxPlayersOnline = builder.Configuration.GetValue(nameof(settings.MaxPlayersOnline), settings.MaxPlayersOnline),
-            Log = services.GetRequiredService<ILogger<WebService>>(),
+            Warn = line => services.GetRequiredService<ILogger<WebService>>().LogWarning("{Line}", line),
         });
     }
 

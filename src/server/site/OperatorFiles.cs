@@ -59,7 +59,7 @@ internal sealed class OperatorFiles(ServerSettings settings)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            settings.Log.LogWarning("{File} cannot be read: {Reason}", name, error.Message);
+            settings.Warn($"{name} cannot be read: {error.Message}");
             return null;
         }
     }
@@ -73,7 +73,7 @@ internal sealed class OperatorFiles(ServerSettings settings)
         }
         catch (JsonException error)
         {
-            settings.Log.LogWarning("{File} is ignored: {Reason}", name, error.Message);
+            settings.Warn($"{name} is ignored: {error.Message}");
             return null;
         }
     }

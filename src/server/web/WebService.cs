@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace TarotVesk.Server;
 
@@ -82,6 +83,11 @@ public sealed class WebService : IDisposable
         catch (Refusal refusal)
         {
             return HttpReply.Refused((int)refusal.Status);
+        }
+        catch (SqliteException error)
+        {
+            m_settings.Warn($"The database failed: {error.Message}");
+            return HttpReply.Refused((int)HttpStatusCode.ServiceUnavailable);
         }
     }
 

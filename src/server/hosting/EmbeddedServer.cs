@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
+
+namespace TarotVesk.Server;
+
+/// <summary>
+/// The server inside a game that was given no other. Of several games on one machine the first serves them all, so that they can
+/// play each other, and another takes over when it is closed.
+/// </summary>
+public sealed class EmbeddedServer : IAsyncDisposable
+{
+    public const int USUAL_PORT = 21478;
+
+    private static readonly TimeSpan GREETING_LIMIT = TimeSpan.FromSeconds(2);
+
+    private readonly Lock m_lock = new();
+    private readonly ServerSettings m_settings;
+    private readonly int m_port;
+    private Task<ServerHost?> m_start = Task.FromResult<ServerHost?>(null);
+    private bool m_isDisposed;
+
+    public EmbeddedServer(ServerSettings settings, int port = USUAL_PORT)
+    {
+        m_settings = settings;
+
+        // Some other program on the port must not be sent the player's secret.
+        m_port = TryPort(port) is not null || IsGameServer(port) ? port : TryPort(0) ?? port;
+    }
+
+    public string Url => UrlOf(m_port);
+
+    /// <summary>Starts serving, in the background, unless somebody already does. It never fails: the requests do.</summary>
+    public Task WhenReady()
+    {
+        lock (m_lock)
+        {
+            if (!m_isDisposed && m_start is { IsCompleted: true, Result: null })
+            {
+                m_start = Task.Run(TryStartAsync);
+            }
+            return m_start;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        lock (m_lock)
+        {
+            m_isDisposed = true;
+        }
+
+        if (await m_start is { } host)
+        {
+            await host.DisposeAsync();
+        }
+    }
+
+    private static string UrlOf(int port) => $"http://{IPAddress.Loopback}:{port}";
+
+    /// <summary>Null when the port is taken. Port 0 asks for any free one.</summary>
+    private static int? TryPort(int port)
+    {
+        try
+        {
+            using var listener = new TcpListener(IPAddress.Loopback, port);
+            listener.Start();
+            return ((IPEndPoint)listener.LocalEndpoint).Port;
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsGameServer(int port)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
+        http.Timeout = GREETING_LIMIT;
+        http.MaxResponseContentBufferSize = ServerPaths.GREETING.Length;
+        try
+        {
+            return http.GetStringAsync($"{UrlOf(port)}/{ServerPaths.HELLO}").GetAwaiter().GetResult() == ServerPaths.GREETING;
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private async Task<ServerHost?> TryStartAsync()
+    {
+        try
+        {
+            return TryPort(m_port) is null ? null : await ServerHost.StartEmbeddedAsync(m_settings, Url);
+        }
+        catch (IOException error) when (error.InnerException is AddressInUseException)
+        {
+            // A game that started at the same moment was quicker.
+            return null;
+        }
+        catch (Exception error)
+        {
+            m_settings.Warn($"The embedded server cannot start: {error.Message}");
+            return null;
+        }
+    }
+}

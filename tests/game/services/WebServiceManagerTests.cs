@@ -1,0 +1,181 @@
+using System.Text;
+
+namespace TarotVesk.Tests;
+
+public sealed class WebServiceManagerTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Blank();
+    private WebServiceManager m_web;
+
+    public WebServiceManagerTests() => m_web = StartClient();
+
+    private static string Id => VeskPlayer.Current.Id;
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void Requests_have_their_exact_wire_form()
+    {
+        m_app.Settings["KEY"] = "0123456789abcdef";
+        m_web.UserCreate("id", null, _ => { });
+        m_web.GetSeasonGains("id", 0, 1, _ => { });
+        m_web.RestoreAccount("id", "ABC", "HASH", true, _ => { });
+        m_web.GetDailyDeal(_ => { });
+
+        Assert.Equal(
+            [
+                null,
+                """{"user":{"id":"id","name":null,"game_version":"1.7.4"},"version":"1.7.4"}""",
+                """{"user_id":"id","start_rank":0,"page_size":1,"version":"1.7.4"}""",
+                """{"id":"id","account":"ABC","c":"HASH","overwrite":1,"version":"1.7.4"}""",
+                """{"version":"1.7.4"}""",
+            ],
+            m_app.Network.Requests.Select(request => request.Body is { } body ? Encoding.UTF8.GetString(body) : null));
+        HttpCall ranking = m_app.Network.Sent("getSeasonRankings").Single();
+        Assert.Equal(("76e625153e990fc5184abe638030ee4c", "/tarotvesk/index.php"), (ranking.Header("token"), ranking.Url.AbsolutePath));
+    }
+
+    [Theory]
+    [InlineData("""{"result":false}""", false)]
+    [InlineData("""{"RESULT":true,"other":1}""", true)]
+    [InlineData("""{"error":"maintenance"}""", null)]
+    [InlineData("""{"result":"no"}""", null)]
+    [InlineData("<html>", null)]
+    [InlineData("null", null)]
+    [InlineData("", null)]
+    public void Only_a_stated_result_answers_the_account_check(string body, bool? result)
+    {
+        m_app.Network.Answer("checkAccount", body);
+
+        Assert.Equal(result, Ask<DefaultResponse>(reply => m_web.IsConnected(Id, reply))?.result);
+    }
+
+    [Fact]
+    public void No_reply_outlives_its_scene()
+    {
+        m_web.GetDailyDeal(_ => Assert.Fail("The callback ran."));
+        m_web.Destroy();
+        m_app.Network.IsSilent = true;
+        m_app.Step();
+        m_web.GetDailyDeal(_ => Assert.Fail("The callback ran."));
+
+        m_app.Run(11);
+    }
+
+    [Fact]
+    public void The_network_reads_as_the_last_ping_that_ended_and_the_clock_runs_on()
+    {
+        DateTime pinged = m_web.ServerTime!.Value;
+        m_app.Network.IsSilent = true;
+
+        m_app.Run(35);
+        Assert.Equal((true, 2), (WebServiceManager.IsNetworkAvailable, m_app.Network.Sent("pingTimeS").Count));
+        Assert.Equal(35, (m_web.SimulatedServerTime!.Value - pinged).TotalSeconds, tolerance: 0.2);
+
+        m_app.Run(6).Network.IsSilent = false;
+        Assert.Equal((false, pinged), (WebServiceManager.IsNetworkAvailable, m_web.ServerTime));
+        m_app.Run(28);
+        Assert.False(WebServiceManager.IsNetworkAvailable);
+        m_app.Run(2);
+        Assert.True(WebServiceManager.IsNetworkAvailable);
+    }
+
+    [Fact]
+    public void A_ping_that_fails_late_does_not_undo_a_newer_one()
+    {
+        m_app.Network.LoseNextReply("pingTimeS");
+        m_web.RefreshNetworkStatus();
+        m_web.RefreshNetworkStatus();
+
+        m_app.Run(11);
+
+        Assert.True(WebServiceManager.IsNetworkAvailable);
+    }
+
+    [Fact]
+    public void Uploads_stay_pending_until_the_server_confirms_them()
+    {
+        Assert.Equal((true, false), Upload());
+        Assert.Empty(m_app.Network.Sent("updateUser"));
+
+        VeskPlayer.Current.GrantInitialTokens();
+        m_app.Network.Refuse("updateUser");
+        m_app.Network.Answer("updateUserProgress", """{"result":false}""");
+        Assert.Equal((true, true), Upload());
+
+        m_app.Network.Answers.Clear();
+        Assert.Equal((false, false), Upload());
+
+        (bool, bool) Upload()
+        {
+            m_web.UpdatePlayerOnline();
+            m_web.UpdatePlayerProgressOnline();
+            m_app.Run(1);
+            return (Settings.PendingOnlineUpdate, Settings.PendingOnlineProgressUpdate);
+        }
+    }
+
+    [Fact]
+    public void Gains_sent_again_after_a_lost_reply_and_a_restart_count_once()
+    {
+        m_app.Network.LoseNextReply("setRankedGameGains");
+        Assert.Null(Gain(450));
+
+        m_app.RestartBlank();
+        m_web = StartClient();
+
+        Assert.Equal(450, Gain(450));
+        Assert.Equal(900, Gain(450));
+        m_app.Network.LoseNextReply("setRankedGameGains");
+        Assert.Null(Gain(-220));
+        Assert.Equal(2680, Gain(2000));
+    }
+
+    [Fact]
+    public void A_prize_whose_reply_was_lost_is_paid_at_the_next_try_only()
+    {
+        Gain(450);
+        m_app.World.Clock.Advance(TimeSpan.FromDays(30));
+        m_app.Network.LoseNextReply("redeemSeasonPrize");
+
+        IEnumerable<int?> prizes = Enumerable.Range(0, 3)
+            .Select(_ => Ask<CheckLastSeasonResultsServiceResponse>(reply => m_web.CheckLastSeasonResults(Id, reply))?.prize);
+
+        Assert.Equal([null, 50_000, 0], prizes.ToList());
+    }
+
+    [Theory]
+    [InlineData(false, 300, 900)]
+    [InlineData(true, 400, 800)]
+    public void The_operators_tuning_values_count_when_they_can_be_fetched(bool isDead, int dailyBonus, int stake)
+    {
+        m_app.World.Server.WriteFile("tuning.json", """{ "DAILY_BONUS": 150, "RANKED_BETS": "300,900" }""");
+        m_app.Network.IsDead = isDead;
+
+        m_app.Show(new TarotRemoteSettings());
+        m_app.Show(new TarotRemoteSettings());
+        m_app.Run(1);
+
+        Assert.Equal((dailyBonus, stake), (TokensData.DailyBonus, TokensData.GetRankedGameFee(1)));
+        Assert.Equal(!isDead, TarotRemoteSettings.Instance!.IsDailyDealReplayOn);
+        Assert.Single(m_app.Network.Sent(ServerPaths.TUNING));
+    }
+
+    private WebServiceManager StartClient()
+    {
+        VeskPlayer.Load();
+        WebServiceManager web = m_app.Show(new WebServiceManager());
+        m_app.RunUntil(() => WebServiceManager.IsNetworkAvailable);
+        return web;
+    }
+
+    private int? Gain(int gains) => Ask<SetRankedGainsServiceResponse>(reply => m_web.SendSeasonGains(Id, gains, reply))?.progress;
+
+    private T? Ask<T>(Action<Action<T?>> call)
+    {
+        List<T?> replies = [];
+        call(replies.Add);
+        m_app.RunUntil(() => replies.Count > 0);
+        return replies.Single();
+    }
+}

@@ -1,0 +1,110 @@
+namespace TarotVesk.Server.Tests;
+
+public class AccountTests : ServerTest
+{
+    private const string CODE = "81DC9BDB52D04DC20036DBD8313ED055";
+
+    [Fact]
+    public void A_new_account_leaves_the_starting_tokens_and_the_chosen_avatar_alone()
+    {
+        JsonElement user = Create(Alice);
+
+        Assert.Equal((Alice.Id, "New", -1, ""), (user.Text("id"), user.Text("name"), user.Int("tokens"), user.Text("avatar")));
+    }
+
+    [Fact]
+    public void A_restore_checks_the_id_then_the_code_then_the_device()
+    {
+        string exportId = Export(Alice.Register("Alice"));
+        Bruno.Register("Bruno");
+
+        Assert.Matches("^[A-Z0-9]{6}$", exportId);
+        Assert.Equal(exportId, Export(Alice));
+        Assert.Equal(2, Restore(Bruno, "000000", "wrong").Int("status"));
+        Assert.Equal(3, Restore(Bruno, exportId, "wrong").Int("status"));
+        Assert.Equal(4, Restore(Bruno, exportId, CODE).Int("status"));
+        Assert.True(IsStillConnected(Alice));
+    }
+
+    [Fact]
+    public void An_account_without_a_code_cannot_be_restored()
+    {
+        string exportId = Alice.Call("getExportId", new { id = Alice.Id }).Text("exportId")!;
+
+        Assert.Equal(3, Restore(Bruno, exportId, "").Int("status"));
+    }
+
+    [Fact]
+    public void A_restore_moves_the_account_with_its_rankings_over_the_one_that_was_there()
+    {
+        string exportId = Export(Alice.Register("Alice", tokens: 777).Gain(450));
+        Bruno.Register("Bruno").Gain(2000);
+
+        JsonElement user = Restore(Bruno, exportId, CODE, overwrite: 1).GetProperty("user");
+
+        Assert.Equal((Bruno.Id, "Alice", 777, 450), (user.Text("id"), user.Text("name"), user.Int("tokens"), user.Int("season_gains")));
+        JsonElement ranking = Bruno.Call("getSeasonRankings", new { user_id = Bruno.Id, page_size = 5 });
+        Assert.Equal(("Alice", 0), (ranking.Rows("scores").Single().Text("name"), ranking.Int("userIndex")));
+        Assert.Equal(1, Restore(Bruno, exportId, CODE, overwrite: 1).Int("status"));
+        Assert.True(IsStillConnected(Bruno));
+    }
+
+    [Fact]
+    public void Only_the_device_that_lost_its_account_is_told_so_until_it_starts_afresh()
+    {
+        Restore(Bruno, Export(Alice.Register("Alice")), CODE);
+
+        Assert.True(IsStillConnected(Server.Player("stranger")));
+        Assert.Equal(410, Alice.Try("updateUser", new { id = Alice.Id, name = "Alice", tokens = 5 }).Status);
+        Assert.False(IsStillConnected(Alice));
+        Assert.Equal(-1, Create(Alice).Int("tokens"));
+        Assert.True(IsStillConnected(Alice));
+    }
+
+    [Fact]
+    public void Five_wrong_codes_lock_the_account_for_longer_and_longer()
+    {
+        string exportId = Export(Alice);
+        for (int guess = 0; guess < 5; guess++)
+        {
+            Restore(Bruno, exportId, "wrong");
+        }
+
+        Assert.Equal(3, StatusAfter(seconds: 59, CODE));
+        Assert.Equal(3, StatusAfter(seconds: 1, "wrong"));
+        Assert.Equal(3, StatusAfter(seconds: 119, CODE));
+        Assert.Equal(1, StatusAfter(seconds: 1, CODE));
+
+        int StatusAfter(int seconds, string code)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
+            return Restore(Bruno, exportId, code).Int("status");
+        }
+    }
+
+    [Fact]
+    public void Gifts_add_up_and_are_collected_once()
+    {
+        string exportId = Export(Alice);
+
+        Assert.True(Server.Web.Gift(exportId.ToLowerInvariant(), 300) && Server.Web.Gift(Alice.Id, 200));
+        Assert.False(Server.Web.Gift(Bruno.Id, 200));
+        JsonElement gift = Alice.Call("getBonusToGrab", new { user_id = Alice.Id });
+        Assert.Equal((1, 500, 3), (gift.Int("isValid"), gift.Int("amount"), gift.Int("type")));
+        Assert.Equal(0, Alice.Call("getBonusToGrab", new { user_id = Alice.Id }).Int("isValid"));
+    }
+
+    private static JsonElement Create(ServerPlayer player) =>
+        player.Call("createUser", new { user = new { id = player.Id, name = "New" } }).GetProperty("user");
+
+    private static string Export(ServerPlayer player)
+    {
+        player.Call("setAccountBackup", new { id = player.Id, c = CODE });
+        return player.Call("getExportId", new { id = player.Id }).Text("exportId")!;
+    }
+
+    private static JsonElement Restore(ServerPlayer player, string account, string code, int overwrite = 0) =>
+        player.Call("restoreUser", new { id = player.Id, account, c = code, overwrite });
+
+    private static bool IsStillConnected(ServerPlayer player) => player.Call("checkAccount", new { id = player.Id }).Result();
+}

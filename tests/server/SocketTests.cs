@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using static TarotVesk.Protocol.RoomMessage;
+
+namespace TarotVesk.Server.Tests;
+
+/// <summary>The server over real sockets on loopback.</summary>
+public sealed class SocketTests : IDisposable
+{
+    private const string ANY_PORT = "http://127.0.0.1:0";
+
+    private readonly NetworkHttp m_http = new();
+    private readonly string m_folder = Directory.CreateTempSubdirectory("tarotvesk-").FullName;
+
+    public void Dispose()
+    {
+        m_http.Dispose();
+        Directory.Delete(m_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task What_was_acknowledged_survives_a_kill_and_no_secret_is_stored()
+    {
+        const string CODE = "81DC9BDB52D04DC20036DBD8313ED055";
+        int acknowledged = 0;
+        using (var first = new ServerProcess(m_folder))
+        {
+            ServerPlayer alice = Player(first.Url);
+            alice.Call("setAccountBackup", new { id = alice.Id, c = CODE });
+            Task uploads = Task.Run(() =>
+            {
+                while (alice.Try("setRankedGameGains", new { user_id = alice.Id, ea = 1 }).Error is null)
+                {
+                    Interlocked.Increment(ref acknowledged);
+                }
+            });
+            await Until(() => acknowledged > 50);
+            first.Kill();
+            await uploads;
+        }
+
+        string stored = string.Concat(Directory.GetFiles(m_folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.All([CODE, "alice-secret"], secret => Assert.DoesNotContain(secret, stored, StringComparison.Ordinal));
+
+        using var second = new ServerProcess(m_folder);
+        ServerPlayer again = Player(second.Url);
+        JsonElement gains = again.Call("setRankedGameGains", new { user_id = again.Id, ea = 0 });
+        Assert.InRange(gains.Int("progress"), acknowledged, acknowledged + 1);
+
+        Assert.Equal(0, ServerProcess.Run("gift", again.Id, "250", "--data", m_folder));
+        Assert.Equal(250, again.Call("getBonusToGrab", new { user_id = again.Id }).Int("amount"));
+    }
+
+    [Fact]
+    public async Task An_oversized_body_gets_an_error_status_and_no_body()
+    {
+        await using ServerHost host = await ServerHost.StartEmbeddedAsync(new ServerSettings(), ANY_PORT);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        HttpResponseMessage reply = await client.PostAsync(new Uri(host.Url, ServerPaths.SERVICE), new ByteArrayContent(new byte[70_000]));
+
+        Assert.Equal((HttpStatusCode.RequestEntityTooLarge, ""), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+    }
+
+    [Fact]
+    public async Task A_second_game_uses_the_first_ones_server_and_takes_over_when_it_closes()
+    {
+        using var stranger = new TcpListener(IPAddress.Loopback, 0);
+        stranger.Start();
+        _ = stranger.AcceptSocketAsync().ContinueWith(accepted => accepted.Result.Dispose());
+        int takenPort = ((IPEndPoint)stranger.LocalEndpoint).Port;
+
+        var first = new EmbeddedServer(new ServerSettings(), takenPort);
+        await first.WhenReady();
+        var url = new Uri(first.Url);
+        await using var second = new EmbeddedServer(new ServerSettings(), url.Port);
+        ServerPlayer alice = Player(url).Register("Alice", tokens: 7);
+        await second.WhenReady();
+
+        Assert.NotEqual(takenPort, url.Port);
+        Assert.Equal((first.Url, 7), (second.Url, alice.Call("getUserTokens", new { id = alice.Id }).Int("tk")));
+        await first.DisposeAsync();
+        await second.WhenReady();
+        Assert.Equal(-1, alice.Call("getUserTokens", new { id = alice.Id }).Int("tk"));
+    }
+
+    [Fact]
+    public async Task Members_who_all_talk_at_once_hear_one_order_and_a_last_call_precedes_its_senders_departure()
+    {
+        await using ServerHost host = await ServerHost.StartEmbeddedAsync(new ServerSettings(), ANY_PORT);
+        RoomProbe[] members = [.. Enumerable.Range(0, 4).Select(_ => new RoomProbe(new NetworkRooms(host.Url.ToString())).Join("table"))];
+        await Until(() => members.All(member => member.Heard<Joined>().Count == 1));
+
+        Parallel.ForEach(members, member =>
+            member.Say([.. Enumerable.Range(0, 100).Select(number => new RemoteCall(RemoteCall.ALL, $"{number}", []))]));
+        members[3].ToService.Close();
+        await Until(() => members[..3].All(member => member.Heard<Called>().Count == 400 && member.Heard<MemberLeft>().Count == 1));
+
+        Assert.Single(members[..3].Select(member => string.Join(' ', member.Heard<Called>())).Distinct());
+        members[0].Say(new Hello("out of turn"));
+        await Until(() => members[0].IsClosed);
+        Assert.Single(members[0].Heard<Dropped>());
+    }
+
+    [Fact]
+    public async Task A_member_who_stops_reading_is_given_up_without_holding_the_sender()
+    {
+        int timesGivenUp = 0;
+        var link = new QueuedLink(giveUp: () => timesGivenUp++);
+        var stuckSocket = new TaskCompletionSource();
+        Task pump = link.PumpAsync(_ => stuckSocket.Task);
+
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            link.Send([1]);
+        }
+
+        Assert.Equal(1, timesGivenUp);
+        stuckSocket.SetResult();
+        await pump;
+    }
+
+    private static async Task Until(Func<bool> holds)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds(); await Task.Delay(10))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "Still waiting.");
+        }
+    }
+
+    private ServerPlayer Player(Uri server) => new("alice-secret", call => Task.Run(() => m_http.SendAsync(call)).Result) { Server = server };
+}

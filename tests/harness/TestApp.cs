@@ -23,6 +23,9 @@ public sealed partial class TestApp : IDisposable
 
     public FakeNetwork Network { get; }
 
+    /// <summary>Takes the web requests in place of <see cref="Network"/>, from the next start.</summary>
+    public IHttpTransport? Http { get; set; }
+
     public MemoryPreferences Preferences { get; } = new();
 
     public RecordedLog Log { get; } = new();
@@ -142,7 +145,7 @@ public sealed partial class TestApp : IDisposable
         Assets = AssetFolder.BesideProgram,
         Audio = Device,
         Device = Device,
-        Http = Network,
+        Http = Http ?? Network,
         Rooms = Network,
         Log = Log,
         Settings = Settings.GetValueOrDefault,

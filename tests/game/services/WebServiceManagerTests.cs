@@ -53,11 +53,9 @@ public sealed class WebServiceManagerTests : IDisposable
     [Fact]
     public void No_reply_outlives_its_scene()
     {
+        m_app.Network.Latency = 0.2f;
         m_web.GetDailyDeal(_ => Assert.Fail("The callback ran."));
         m_web.Destroy();
-        m_app.Network.IsSilent = true;
-        m_app.Step();
-        m_web.GetDailyDeal(_ => Assert.Fail("The callback ran."));
 
         m_app.Run(11);
     }

@@ -98,14 +98,14 @@ public sealed class RoomClientTests : IDisposable
         RoomPlayer[] members = Table(3);
         members[0].State = (1.5f, 1);
         members[0].App.Run(1);
-        Assert.Equal((1.5f, 1), members[2].State);
+        Assert.Equal((1.5f, (byte)1), members[2].State);
 
         members[0].Client.Destroy();
 
         Assert.Equal(["", "2 is master, 1 left", "2 is master, 1 left"], members.Select(member => member.News()));
         members[1].State = (float.NaN, 2);
         members[1].App.Run(1);
-        Assert.Equal((0, 2), members[2].State);
+        Assert.Equal((0f, (byte)2), members[2].State);
     }
 
     [Fact]

@@ -31,6 +31,9 @@ public sealed class Bet(int playerGameIndex, Bet.TYPE kind)
     public TYPE Kind { get; } = kind;
     public bool WasChelemAsked { get; set; }
 
+    /// <summary>Where the bidder sits at the current table, counted from the person at this screen.</summary>
+    public int PlayerVisualIndex => GameManagerScript.Instance?.GetLocalVisualIndex(PlayerGameIndex) ?? PlayerGameIndex;
+
     /// <summary>The form in which replays and online messages carry a bid.</summary>
     public byte ByteValue => (byte)((WasChelemAsked ? 1 : 0) | (int)Kind << KIND_SHIFT | PlayerGameIndex << SEAT_SHIFT);
 }

@@ -105,7 +105,7 @@ public sealed class GameReplay
                 return null;
             }
 
-            return replay;
+            return ReplayCheck.IsPlayable(replay) ? replay : null;
         }
         catch (FormatException error)
         {

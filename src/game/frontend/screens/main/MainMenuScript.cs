@@ -24,6 +24,8 @@ public sealed partial class MainMenuScript : TarotMenuScreen
 
     public void UpdateAvatar() => m_profile.Show(Player);
 
+    public void UpdateBadge() => m_profile.BadgeScript.Setup(Player.GetSeasonRank());
+
     protected override Widget Build() => new Widget
     {
         new Column(gap: 40)
@@ -60,6 +62,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         NewVersionButton.Active |= Manager.IsUpdateAvailable;
         SetUpDailyObjectives();
         AnalyticManager.ViewMainMenu();
+        UpdateBadge();
     }
 
     protected override void OnNavigateFrom(NavigationEvent navigation)

@@ -10,7 +10,10 @@ public sealed class ProfileTile : Tile
     {
         Picture.SpriteName = null;
         Picture.Add(m_avatarRenderer.Zoomed(1.25f));
+        Picture.Add(BadgeScript.Zoomed(0.72f).FloatingAt(Anchor.Center, -112, -84));
     }
+
+    public SeasonRankBadgeScript BadgeScript { get; } = new();
 
     public void Show(VeskPlayer player)
     {

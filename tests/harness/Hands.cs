@@ -14,7 +14,8 @@ public static class Hands
     public static Card One(string text) => Parse(text).Single();
 
     /// <summary>The cards one by one, with "-" for an empty slot.</summary>
-    public static string Text(this IEnumerable<Card?> cards) => string.Join(' ', cards.Select(card => card?.ShortCardString ?? "-"));
+    public static string Text(this IEnumerable<Card?> cards) =>
+        string.Join(' ', cards.Select(card => card?.ShortCardString ?? "-"));
 
     private static IEnumerable<Card> ReadRun(string run)
     {

@@ -24,6 +24,16 @@ public class ComputerBidTests
     }
 
     [Theory]
+    [InlineData(false, PASSER)]
+    [InlineData(true, PRISE)]
+    public void The_dealer_stretches_to_save_the_deal(bool isLastToBet, Bet.TYPE expected)
+    {
+        using var app = TestApp.Blank();
+        TarotPlayerScript seat = new Situation("10-15A", "", "", taker: 0).Seat;
+        Assert.Equal(expected, seat.GetBet(0, null, isLastToBet, passFatigue: 0f).Kind);
+    }
+
+    [Theory]
     [InlineData("0E 1A 21A 15-20A", true)]
     [InlineData("21A 1A 0E 15-20A", true)]
     [InlineData("21A 0E 1A 15-20A", true)]
@@ -71,5 +81,6 @@ public class ComputerBidTests
     [InlineData("1-14A 0E", "0E 1-14A")]
     [InlineData("3-18A", "3-17A")]
     public void A_poignee_shows_no_more_than_it_must(string hand, string shownLowestFirst) => Assert.Equal(
-        Hands.Parse(shownLowestFirst).OrderByValueDescending().Text(), PoigneeChoice.Choose(Hands.Parse(hand), [10, 13, 15]).Text());
+        Hands.Parse(shownLowestFirst).OrderByValueDescending().Text(),
+        PoigneeChoice.Choose(Hands.Parse(hand), [10, 13, 15]).Text());
 }

@@ -74,7 +74,8 @@ public sealed class ComputerPlayTests : IDisposable
     [InlineData("6P 2-7C", "", "", 0, -1, "6P A2D1B_2C*B2", 31)] // the taker opens a void
     [InlineData("1A 5A 18A", "2P 3P 4P", "", 3, -1, "5A B1B1B2", 51)]
     [InlineData("11T 14T 2C", "2T", "", 3, -1, "14T D2A2A2A", 7)]
-    public void A_gamble_is_taken_at_its_odds(string hand, string trick, string past, int taker, int partner, string gamble, int percent)
+    public void A_gamble_is_taken_at_its_odds(
+        string hand, string trick, string past, int taker, int partner, string gamble, int percent)
     {
         var situation = new Situation(hand, trick, past, taker, partner);
         int taken = Enumerable.Range(0, 2000).Count(_ => situation.Decide() == gamble);
@@ -87,6 +88,28 @@ public sealed class ComputerPlayTests : IDisposable
         var situation = new Situation("21A 0E", "2A", "", taker: 1);
         Assert.Equal("0E", situation.Decide());
         Assert.StartsWith("21A", situation.Decide(isChelemWinner: true));
+    }
+
+    [Fact]
+    public void An_illegal_choice_is_logged_and_gives_way_to_the_first_legal_card()
+    {
+        // The defender's highest card is in the called suit, which may not open the round.
+        var situation = new Situation("13Q 9P 2C", "0E", "", taker: 0, partner: 3);
+
+        Assert.Equal("9P C5A", situation.Decide());
+        Assert.EndsWith("non jouable D de Carreau (C5A)", Assert.Single(m_app.Log.Errors));
+    }
+
+    [Fact]
+    public void The_report_gives_each_card_its_path_and_each_trick_its_winner()
+    {
+        var situation = new Situation("3C 7C 14C", "13C 2C 4C", "", taker: 3);
+        IADebug.InitGame();
+
+        situation.Decide();
+        IADebug.EndRound("Player3");
+
+        Assert.Equal("%0APlayer3 joue R de Cœur[B1A2A1]%0AWinner: Player3%0A", IADebug.Report);
     }
 
     [Fact]

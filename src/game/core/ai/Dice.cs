@@ -3,6 +3,8 @@ namespace TarotVesk.Core;
 /// <summary>The random draws that keep the computer players from being predictable. Each call makes exactly one.</summary>
 internal static class Dice
 {
+    public const int EVEN_CHANCE = 50;
+
     /// <summary>A draw from 0 to 99 is at most <paramref name="percent"/>, so 70 comes true 71 times in 100.</summary>
     public static bool RandomChance(int percent) => Rng.Range(0, 100) <= percent;
 

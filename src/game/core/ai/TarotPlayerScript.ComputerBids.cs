@@ -17,6 +17,15 @@ public sealed partial class TarotPlayerScript
 
     public float HandBoutsPotential => HandStrength.Of(Hand).BoutsPotential;
 
+    /// <summary>The most that so many suit cards could be worth, counting the kings, then the queens, and so on down.</summary>
+    public static float MaxScoreForNonAtoutCards(int cardsCount) =>
+        Enumerable.Range(0, Math.Max(cardsCount, 0)).Sum(card => card < 16 ? 5 - (card / 4) : 0.5f);
+
+    /// <summary>A rule of thumb: five trumps to take, and six with the Petit and the 21 to do without the chien.</summary>
+    public bool IsBetRealistic(Bet.TYPE kind) => kind > Bet.TYPE.GARDE
+        ? GetAtoutCount() >= 6 && Hand.Atouts().BoutsCount() == 2
+        : GetAtoutCount() >= 5;
+
     public Bet GetBet(int playerGameIndex, Bet? currentBestBet, bool isLastToBet, float passFatigue)
     {
         // The round that settles an online game is mostly left to the people in it.

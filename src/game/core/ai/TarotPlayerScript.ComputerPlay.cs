@@ -70,7 +70,8 @@ public sealed partial class TarotPlayerScript
         }
 
         FallbackCardCount++;
-        Log.Error($"ALERTE, IA {Name} Tente de jouer une carte non jouable {wanted?.CardString ?? "null"} ({IADebug.CardString})");
+        string refused = wanted?.CardString ?? "null";
+        Log.Error($"ALERTE, IA {Name} Tente de jouer une carte non jouable {refused} ({IADebug.CardString})");
         return playable.First();
     }
 }

@@ -40,7 +40,8 @@ public sealed partial class GameManagerScript
 
     public void ScoreSummaryPanelNewGameClick()
     {
-        if (IsGameOver)
+        // Watching a replay uses it up.
+        if (IsGameOver && !IsReplay)
         {
             ResetGame();
         }

@@ -5,6 +5,8 @@ namespace TarotVesk.Core;
 // The taker's side has played, so a defender knows whose trick it is.
 internal sealed partial class DefenderFollow
 {
+    private const int GO_HIGH_CHANCE = 33;
+
     private Card? LoadOurTrick()
     {
         if (DoIHaveColor(Lead))
@@ -89,7 +91,7 @@ internal sealed partial class DefenderFollow
         }
 
         // With only defenders to come, one time in three the seat goes up with its best card even if that is no figure.
-        bool goesHigh = RandomChance(33);
+        bool goesHigh = RandomChance(GO_HIGH_CHANCE);
         Mark(goesHigh ? "A" : "B");
         if (Winning.IsAtout)
         {

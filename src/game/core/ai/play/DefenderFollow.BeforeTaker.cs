@@ -1,3 +1,5 @@
+using static TarotVesk.Core.Dice;
+
 namespace TarotVesk.Core;
 
 // The taker, or a seat that may be the partner, has yet to play, so a defender has to guess.
@@ -102,7 +104,7 @@ internal sealed partial class DefenderFollow
             return Mark("A").Play(DiscardSmall());
         }
 
-        if (!Dice.RandomChance(50))
+        if (!RandomChance(EVEN_CHANCE))
         {
             return Mark("B2").Play(DiscardSmall());
         }

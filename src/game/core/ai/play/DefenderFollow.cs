@@ -2,12 +2,15 @@ using static TarotVesk.Core.Dice;
 
 namespace TarotVesk.Core;
 
-/// <summary>A defender plays into a trick that somebody else opened. All depends on whether the taker's side has played.</summary>
+/// <summary>A defender plays into a trick that somebody else opened, before or after the taker's side.</summary>
 /// <remarks>Without a partner at the table, <c>hasPartnerPlayed</c> is true.</remarks>
 internal sealed partial class DefenderFollow(
     TarotPlayerScript seat, GameManagerScript table, bool hasTakerPlayed, bool hasPartnerPlayed, bool isLastToPlay)
     : Tactic(seat, table)
 {
+    private const int KEEP_KING_CHANCE = 80;
+    private const int WORN_SUIT = 9;
+
     private bool IsPartnerToCome => FiveSeats && !hasPartnerPlayed;
 
     private bool IsThereAnyChanceDefenderToBeCoupe => !IsTakerSideVoid(ATOUT) && OutsideAtoutCount > 0;
@@ -100,7 +103,7 @@ internal sealed partial class DefenderFollow(
         }
 
         // A king that can still win a trick of its own, or that guards the taker's suit, is worth keeping.
-        if ((InGame(best.CardColor).Count <= 9 || !RandomChance(80)) && !WasLedByTakerSide(best.CardColor))
+        if ((InGame(best.CardColor).Count <= WORN_SUIT || !RandomChance(KEEP_KING_CHANCE)) && !WasLedByTakerSide(best.CardColor))
         {
             return Mark("A1B").Play(best);
         }

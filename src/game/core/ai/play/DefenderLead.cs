@@ -2,9 +2,12 @@ using static TarotVesk.Core.Dice;
 
 namespace TarotVesk.Core;
 
-/// <summary>A defender opens a trick: press a weakness that the taker has shown, or leave it to <see cref="DefenderSuitLead"/>.</summary>
+/// <summary>A defender opens a trick: press a weakness of the taker's, or leave it to <see cref="DefenderSuitLead"/>.</summary>
 internal sealed class DefenderLead(TarotPlayerScript seat, GameManagerScript table) : Tactic(seat, table)
 {
+    private const int PRESS_ATOUTS_CHANCE = 20;
+    private const int FEW_ATOUTS_OUTSIDE = 6;
+    private const int TOO_EARLY_FOR_THE_21 = 9;
     private const int HUNT_A_PERSON_CHANCE = 80;
     private const int HUNT_A_COMPUTER_CHANCE = 30;
 
@@ -25,7 +28,8 @@ internal sealed class DefenderLead(TarotPlayerScript seat, GameManagerScript tab
             return null;
         }
 
-        if (GetMyColorCardsThatCantBeBeaten(excused) is [{ IsPetit: false } master, ..] && (excused == ATOUT || IsTakerEmptyOnAtout))
+        if (GetMyColorCardsThatCantBeBeaten(excused) is [{ IsPetit: false } master, ..]
+            && (excused == ATOUT || IsTakerEmptyOnAtout))
         {
             return Mark("1").Play(master);
         }
@@ -35,12 +39,12 @@ internal sealed class DefenderLead(TarotPlayerScript seat, GameManagerScript tab
             return null;
         }
 
-        if (OutsideAtoutCount < 6 && MayAnotherDefenderHaveAtouts)
+        if (OutsideAtoutCount < FEW_ATOUTS_OUTSIDE && MayAnotherDefenderHaveAtouts)
         {
             return Mark("3").Play(GetSmallAtoutNotPetit());
         }
 
-        return IsPetitOutside && RandomChance(20) ? Mark("4").Play(GetSmallAtoutNotPetit()) : null;
+        return IsPetitOutside && RandomChance(PRESS_ATOUTS_CHANCE) ? Mark("4").Play(GetSmallAtoutNotPetit()) : null;
     }
 
     // The taker led the Excuse and is out of this trick, so a high card is safe.
@@ -64,7 +68,7 @@ internal sealed class DefenderLead(TarotPlayerScript seat, GameManagerScript tab
     }
 
     private bool CanSpend(Card master) =>
-        !master.Is21 || OutsideAtoutCount < 9
+        !master.Is21 || OutsideAtoutCount < TOO_EARLY_FOR_THE_21
         || (RandomChance(HUNT_A_PERSON_CHANCE) && Taker.IsHuman)
         || (RandomChance(HUNT_A_COMPUTER_CHANCE) && !Taker.IsHuman);
 

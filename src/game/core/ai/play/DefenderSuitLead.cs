@@ -9,6 +9,9 @@ namespace TarotVesk.Core;
 /// </summary>
 internal sealed class DefenderSuitLead(TarotPlayerScript seat, GameManagerScript table) : Tactic(seat, table)
 {
+    private const int SPARE_FIGURE_CHANCE = 80;
+    private const int PLENTY_OUTSIDE = 6;
+
     /// <summary>The taker plays next.</summary>
     public Card? LeadThroughTaker()
     {
@@ -91,7 +94,8 @@ internal sealed class DefenderSuitLead(TarotPlayerScript seat, GameManagerScript
     }
 
     private bool IsWorthContinuing(Card.COLOR suit) =>
-        DoIHaveColor(suit) && Table.WasColorAlreadyPlayed(suit) && OutsideCount(suit) >= 6 && !WasLedByTakerSide(suit);
+        DoIHaveColor(suit) && Table.WasColorAlreadyPlayed(suit) && OutsideCount(suit) >= PLENTY_OUTSIDE
+        && !WasLedByTakerSide(suit);
 
     // The arguments are the marks left by each outcome.
     private Card? OpenNewSuitCheaply(string petit, string figure, string small) => DefenderPlaySmallCardInNewColor() switch
@@ -117,7 +121,8 @@ internal sealed class DefenderSuitLead(TarotPlayerScript seat, GameManagerScript
         {
             card = PlaySmallCardInAlreadyPlayedColor();
         }
-        else if (card.IsFigure && RandomChance(80) && PlaySmallCardInAlreadyPlayedColor() is { IsFigure: false } cheaper)
+        else if (card.IsFigure && RandomChance(SPARE_FIGURE_CHANCE)
+            && PlaySmallCardInAlreadyPlayedColor() is { IsFigure: false } cheaper)
         {
             card = cheaper;
         }

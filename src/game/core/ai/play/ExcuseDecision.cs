@@ -5,6 +5,8 @@ namespace TarotVesk.Core;
 /// <summary>Second thoughts about a chosen card: would the Excuse save the Petit, a figure or a high trump?</summary>
 internal sealed class ExcuseDecision(TarotPlayerScript seat, GameManagerScript table) : Tactic(seat, table)
 {
+    private const int SAVE_WASTED_BOUT_CHANCE = 80;
+    private const int SAVE_EXPOSED_FIGURE_CHANCE = 70;
     private const int HIGH_ATOUT = 16;
     private const float CHEAP_TRICK = 2f;
 
@@ -21,6 +23,7 @@ internal sealed class ExcuseDecision(TarotPlayerScript seat, GameManagerScript t
         return ShouldSave(wanted, isLast: place == Table.PlayersCount - 1, hasTakerPlayed: takerPlace < place) ? excuse : wanted;
     }
 
+    // The two verdicts, each leaving its marks: save the card with the Excuse, or spend it.
     private static bool Save(string marks)
     {
         Mark(marks);
@@ -67,7 +70,7 @@ internal sealed class ExcuseDecision(TarotPlayerScript seat, GameManagerScript t
 
         // A bout is wasted on an empty trick, unless this is the Petit's chance to get home.
         bool isWasted = TrickPoints < CHEAP_TRICK && wanted.IsAtout && !(wanted.IsPetit && OutsideAtoutCount > 0);
-        return isWasted && RandomChance(80) && Save("B");
+        return isWasted && RandomChance(SAVE_WASTED_BOUT_CHANCE) && Save("B");
     }
 
     private bool ShouldTakerSave(Card wanted)
@@ -119,7 +122,12 @@ internal sealed class ExcuseDecision(TarotPlayerScript seat, GameManagerScript t
         }
 
         Mark("A");
-        return IsRunningOut(figure.CardColor) ? Save("1") : !IsHighestInGame(figure) && RandomChance(70) && Save("2");
+        if (IsRunningOut(figure.CardColor))
+        {
+            return Save("1");
+        }
+
+        return !IsHighestInGame(figure) && RandomChance(SAVE_EXPOSED_FIGURE_CHANCE) && Save("2");
     }
 
     private bool ShouldDefenderSaveAfterTaker(Card wanted)

@@ -8,6 +8,9 @@ internal abstract partial class Tactic
     /// <summary>Up to this many cards, a suit is short enough for its king to go round before anybody can cut.</summary>
     protected const int SHORT_SUIT = 4;
 
+    /// <summary>With this many cards of a suit outside, every other seat may well be able to follow.</summary>
+    protected const int ENOUGH_TO_GO_ROUND = 5;
+
     protected Card? PlaySmallCardNotPetit(bool isTaker, bool isPliStart)
     {
         IADebug.Separator("-");

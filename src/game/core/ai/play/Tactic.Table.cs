@@ -63,7 +63,7 @@ internal abstract partial class Tactic
         return Mine(color).Filter(card => card.CardValue > highestOutside);
     }
 
-    /// <summary>The colour on which an opponent spent the Excuse in the last trick, a sign of having something to protect.</summary>
+    /// <summary>The colour on which an opponent spent the Excuse in the last trick to protect a card.</summary>
     protected Card.COLOR? ExcusedColor()
     {
         Card.COLOR? excused = Table.GetColorThatMadeOpponentPlayExcuseNotAtStartLastPli(Seat);

@@ -23,7 +23,7 @@ internal abstract partial class Tactic(TarotPlayerScript seat, GameManagerScript
         return default;
     }
 
-    /// <summary>Lets a branch be written <c>Mark("A").Play(card)</c>: its marks come before any left by finding the card.</summary>
+    /// <summary>In <c>Mark("A").Play(card)</c> the branch's marks come before any that finding the card leaves.</summary>
     protected readonly struct Branch
     {
         [return: NotNullIfNotNull(nameof(card))]

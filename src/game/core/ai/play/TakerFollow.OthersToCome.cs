@@ -5,6 +5,12 @@ namespace TarotVesk.Core;
 // The taker's side plays while other seats have yet to.
 internal sealed partial class TakerFollow
 {
+    private const int CASH_MASTER_CHANCE = 80;
+    private const int TRUST_FRESH_SUIT_CHANCE = 70;
+    private const int FEAR_HIGHER_CARD_CHANCE = 70;
+    private const int LOAD_TEAMMATE_CHANCE = 75;
+    private const int OPENING_PETIT_CHANCE = 10;
+
     private Card? PlayWithOthersToCome()
     {
         if (!DoIHaveColor(Lead))
@@ -57,7 +63,7 @@ internal sealed partial class TakerFollow
     private Card? FollowWithMaster(CardList masters)
     {
         bool isFreshSuit = !Table.WasColorAlreadyPlayed(Lead);
-        if (isFreshSuit && !IsCut && RandomChance(80))
+        if (isFreshSuit && !IsCut && RandomChance(CASH_MASTER_CHANCE))
         {
             return Mark("C").Play(masters.Last());
         }
@@ -95,7 +101,7 @@ internal sealed partial class TakerFollow
             return Mark("1").Play(Highest(Lead));
         }
 
-        return OutsideCount(Lead) >= 5 ? Mark("2").Play(Highest(Lead)) : null;
+        return OutsideCount(Lead) >= ENOUGH_TO_GO_ROUND ? Mark("2").Play(Highest(Lead)) : null;
     }
 
     private Card? FollowWithoutMaster()
@@ -112,7 +118,7 @@ internal sealed partial class TakerFollow
                 : Mark("B2").Play(Lowest(Lead));
         }
 
-        if (!TakerTeamHolds || IsCut || Table.WasColorAlreadyPlayedInAPreviousPli(Lead) || !RandomChance(70))
+        if (!TakerTeamHolds || IsCut || Table.WasColorAlreadyPlayedInAPreviousPli(Lead) || !RandomChance(TRUST_FRESH_SUIT_CHANCE))
         {
             return Mark("C").Play(Lowest(Lead));
         }
@@ -138,12 +144,13 @@ internal sealed partial class TakerFollow
             return Mark("A1").Play(GetCardColorIHaveLessNotFigure());
         }
 
-        if (threats > 0 && RandomChance(70))
+        if (threats > 0 && RandomChance(FEAR_HIGHER_CARD_CHANCE))
         {
             return Mark("A2").Play(GetCardColorIHaveLessNotFigure());
         }
 
-        bool trustsTeammate = Table.AreNextPliPlayerEmptyOnAtout() || (!Table.WasColorAlreadyPlayed(Lead) && RandomChance(75));
+        bool trustsTeammate = Table.AreNextPliPlayerEmptyOnAtout()
+            || (!Table.WasColorAlreadyPlayed(Lead) && RandomChance(LOAD_TEAMMATE_CHANCE));
         return trustsTeammate ? Mark("A3A").Play(SortedHand.Last()) : Mark("A3B").Play(GetCardColorIHaveLessNotFigure());
     }
 
@@ -172,12 +179,12 @@ internal sealed partial class TakerFollow
     private Card? Cut()
     {
         if (DoIHavePetit && InGame(Lead).Count > 10 && !Table.WasColorAlreadyPlayedInAPreviousPli(Lead)
-            && !CanIBringPetitAuBout && RandomChance(50))
+            && !CanIBringPetitAuBout && RandomChance(EVEN_CHANCE))
         {
             return Mark("1").Play(MyAtouts.First());
         }
 
-        if (TricksDone == 0 && RandomChance(10))
+        if (TricksDone == 0 && RandomChance(OPENING_PETIT_CHANCE))
         {
             return Mark("2").Play(MyAtouts.First());
         }

@@ -6,6 +6,8 @@ namespace TarotVesk.Core;
 internal sealed partial class TakerFollow(TarotPlayerScript seat, GameManagerScript table, int place, int teammatePlace)
     : Tactic(seat, table)
 {
+    private const int RUSH_PETIT_CHANCE = 20;
+
     /// <summary>With more trumps than all the others together, the Petit can wait for the last trick.</summary>
     private bool CanIBringPetitAuBout => OutsideAtoutCount < MyAtouts.Count;
 
@@ -59,12 +61,12 @@ internal sealed partial class TakerFollow(TarotPlayerScript seat, GameManagerScr
     // Any trump wins, so this is the moment for the Petit, unless the hand is long enough to keep it for the end.
     private Card CutLast()
     {
-        if (MyAtouts.Count > 5 && !CanIBringPetitAuBout && RandomChance(20))
+        if (MyAtouts.Count > 5 && !CanIBringPetitAuBout && RandomChance(RUSH_PETIT_CHANCE))
         {
             return Mark("1").Play(MyAtouts[0]);
         }
 
-        if (TricksDone == 0 && MyAtouts.Count > 1 && RandomChance(50))
+        if (TricksDone == 0 && MyAtouts.Count > 1 && RandomChance(EVEN_CHANCE))
         {
             return Mark("2").Play(MyAtouts[1]);
         }

@@ -5,7 +5,14 @@ namespace TarotVesk.Core;
 /// <summary>The taker, or the partner, opens a trick: draw trumps, or leave it to <see cref="TakerSuitLead"/>.</summary>
 internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table, Card.COLOR? longe) : Tactic(seat, table)
 {
+    private const int SHOW_KING_CHANCE = 70;
+    private const int MISCOUNT_CHANCE = 10;
+    private const int HUNT_PETIT_CHANCE = 80;
+    private const int PROBE_ATOUTS_CHANCE = 70;
+    private const int KEEP_LAST_ATOUT_CHANCE = 70;
+    private const int MASTERS_TO_HUNT_PETIT = 4;
     private const int SMALL_ATOUT = 8;
+    private const int LONG_HOLDING = 5;
 
     private bool IsEarlyInTheRound => TricksDone <= 2;
 
@@ -44,7 +51,8 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
             : null;
 
     private bool ShouldShowCalledKing(Card.COLOR called) =>
-        !Table.WasCalledKingColorAlreadyPlayed() && OutsideCount(called) >= 5 && RandomChance(70);
+        !Table.WasCalledKingColorAlreadyPlayed() && OutsideCount(called) >= ENOUGH_TO_GO_ROUND
+        && RandomChance(SHOW_KING_CHANCE);
 
     private bool AreAllAtoutsMine()
     {
@@ -54,7 +62,7 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
             return true;
         }
 
-        int miscount = RandomChance(10) ? Between(1, 2) : 0;
+        int miscount = RandomChance(MISCOUNT_CHANCE) ? Between(1, 2) : 0;
         return OutsideAtoutCount + miscount <= 0;
     }
 
@@ -71,7 +79,7 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
 
     private Card? LeadWithoutMasterAtout()
     {
-        if (RandomChance(50) && MyAtouts.Count >= 5)
+        if (RandomChance(EVEN_CHANCE) && MyAtouts.Count >= LONG_HOLDING)
         {
             return Mark("A1").Play(WearDownAtouts());
         }
@@ -103,8 +111,9 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
 
     private Card? LeadWithMasterAtouts()
     {
-        bool feelsLikeHunting = MasterAtouts.Count >= 4 && RandomChance(80);
-        if (IsEarlyInTheRound && !Table.WasColorAlreadyPlayed(ATOUT) && MyAtouts[0].CardValue <= SMALL_ATOUT && RandomChance(70))
+        bool feelsLikeHunting = MasterAtouts.Count >= MASTERS_TO_HUNT_PETIT && RandomChance(HUNT_PETIT_CHANCE);
+        bool areAtoutsUntouched = IsEarlyInTheRound && !Table.WasColorAlreadyPlayed(ATOUT);
+        if (areAtoutsUntouched && MyAtouts[0].CardValue <= SMALL_ATOUT && RandomChance(PROBE_ATOUTS_CHANCE))
         {
             return Mark("3").Play(GetSmallAtoutRandomNotPetit());
         }
@@ -115,7 +124,7 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
     // The master trumps will win whenever they are played, so anything more urgent comes first.
     private Card? LeadAtLeisure()
     {
-        if (longe is { } longSuit && Length(longSuit) >= 5)
+        if (longe is { } longSuit && Length(longSuit) >= LONG_HOLDING)
         {
             return Mark("A").Play(LeadASuit());
         }
@@ -132,7 +141,9 @@ internal sealed class TakerLead(TarotPlayerScript seat, GameManagerScript table,
             return Mark("A").Play(LeadASuit());
         }
 
-        return Hand.Count <= 2 && RandomChance(70) ? Mark("B").Play(KeepAtoutForLastTrick()) : Mark("C").Play(DrawAtouts());
+        return Hand.Count <= 2 && RandomChance(KEEP_LAST_ATOUT_CHANCE)
+            ? Mark("B").Play(KeepAtoutForLastTrick())
+            : Mark("C").Play(DrawAtouts());
     }
 
     private Card KeepAtoutForLastTrick()

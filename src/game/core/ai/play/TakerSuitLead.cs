@@ -5,6 +5,12 @@ namespace TarotVesk.Core;
 /// <summary>The taker's side opens a trick in a suit, mostly by working on its longe to make the defence spend trumps.</summary>
 internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript table, Card.COLOR? longe) : Tactic(seat, table)
 {
+    private const int LEAD_SINGLETON_CHANCE = 30;
+    private const int REAL_LONGE = 6;
+    private const int ATOUTS_TO_SPARE = 6;
+    private const int TOO_MANY_ATOUTS_OUTSIDE = 12;
+    private const int HALF_A_SUIT = 7;
+
     public Card? TakerPlayFirstButNotAtout(bool areDefendersEmptyOnAtout)
     {
         IADebug.Separator("_");
@@ -14,7 +20,7 @@ internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript ta
         }
 
         Mark("2");
-        if (Singleton() is { IsFigure: false } singleton && RandomChance(30))
+        if (Singleton() is { IsFigure: false } singleton && RandomChance(LEAD_SINGLETON_CHANCE))
         {
             return Mark("C").Play(Checked(singleton));
         }
@@ -36,7 +42,7 @@ internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript ta
             if (Length(suit) == 1)
             {
                 singleton = Lowest(suit);
-                if (!Table.WasColorAlreadyPlayed(suit) || RandomChance(50))
+                if (!Table.WasColorAlreadyPlayed(suit) || RandomChance(EVEN_CHANCE))
                 {
                     break;
                 }
@@ -50,7 +56,8 @@ internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript ta
     {
         CardList cards = Mine(longSuit);
         CardList masters = GetMyColorCardsThatCantBeBeaten(longSuit);
-        if (masters.Count > 0 && (areDefendersEmptyOnAtout || (!WasLed(longSuit) && cards.Count <= SHORT_SUIT && RandomChance(50))))
+        bool isUnlikelyToBeCut = !WasLed(longSuit) && cards.Count <= SHORT_SUIT;
+        if (masters.Count > 0 && (areDefendersEmptyOnAtout || (isUnlikelyToBeCut && RandomChance(EVEN_CHANCE))))
         {
             return DoIHaveExcuse && Hand.Count <= 4 ? Mark("1A").Play(masters.Last()) : Mark("1B").Play(masters.GetRandom());
         }
@@ -87,12 +94,12 @@ internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript ta
             return Mark("1").Play(Checked(Highest(suit)));
         }
 
-        if (Length(longSuit) >= 6)
+        if (Length(longSuit) >= REAL_LONGE)
         {
             return CalledKingToShow() is { } king ? Mark("2A").Play(king) : Mark("2B").Play(FirstSparingPetit(small));
         }
 
-        if (OutsideCount(longSuit) <= 7)
+        if (OutsideCount(longSuit) <= HALF_A_SUIT)
         {
             return Mark("3").Play(ClearLonge(small));
         }
@@ -147,7 +154,7 @@ internal sealed class TakerSuitLead(TarotPlayerScript seat, GameManagerScript ta
     private bool ShouldThinOutAtouts()
     {
         int miscount = OneIn(4) ? Between(1, 4) : 0;
-        return MyAtouts.Count >= 6 && !IsPetitOutside && OutsideAtoutCount + miscount >= 12;
+        return MyAtouts.Count >= ATOUTS_TO_SPARE && !IsPetitOutside && OutsideAtoutCount + miscount >= TOO_MANY_ATOUTS_OUTSIDE;
     }
 
     private Card? OpenSideSuit()

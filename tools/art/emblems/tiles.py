@@ -118,6 +118,27 @@ def resume():
     )
 
 
+def rounds(count, ground, cards):
+    """The longer the game, the wider the fan."""
+    backs = [card_back(BLUE if index % 2 else RED) for index in range(cards)]
+    counter = inked(circle(0, 0, 47, GOLD.base)) + circle(0, 0, 40, IVORY)
+    figure = at(0, 0, numeral(str(count), RED.base, 5), scale=2 if count < 10 else 1.55)
+    return tile(ground, at(0, -28, fan(*backs, spread=15, pivot=75), scale=1.2), at(0, 52, counter, figure))
+
+
+def host():
+    plus = inked(circle(0, 0, 32, GREEN.base)) + line("M-15 0H15M0-15V15", IVORY, 9)
+    return tile(
+        DUSK, at(0, -40, woman_with_bun(), scale=1.3), card_table(), at(0, 56, showpiece(), scale=0.56), at(86, -52, plus),
+    )
+
+
+def guest():
+    return tile(
+        NIGHT, regulars((-56, -22, 1.15), (56, -22, 1.15)), card_table(), at(0, 46, key(), turn=-68, scale=1.5),
+    )
+
+
 def casual():
     return tile(
         DAY, at(-56, -22, woman_with_bob(), scale=1.2), at(56, -22, youth(), scale=1.2), card_table(),
@@ -236,6 +257,12 @@ def pictures():
         "ThreePlayers": company(3, DAY, (-68, -8, 1.05), (68, -8, 1.05), (0, -34, 1.2)),
         "FourPlayers": company(4, NIGHT, (-32, -36, 1.12), (32, -36, 1.12), (-82, -4, 0.95), (82, -4, 0.95)),
         "FivePlayers": company(5, WINE, (0, -46, 1.25), (-50, -26, 1), (50, -26, 1), (-88, 2, 0.85), (88, 2, 0.85)),
+        "Rounds3": rounds(3, DAY, 3),
+        "Rounds5": rounds(5, BAIZE, 5),
+        "Rounds10": rounds(10, NIGHT, 7),
+        "Rounds20": rounds(20, WINE, 10),
+        "CreateRoom": host(),
+        "JoinRoom": guest(),
         "Departemental": countryside(at(0, -4, village(), scale=1.35)),
         "Regional": countryside(at(0, -6, chateau(), scale=1.4)),
         "National": national(),

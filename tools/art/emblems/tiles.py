@@ -123,7 +123,7 @@ def rounds(count, ground, cards):
     backs = [card_back(BLUE if index % 2 else RED) for index in range(cards)]
     counter = inked(circle(0, 0, 47, GOLD.base)) + circle(0, 0, 40, IVORY)
     figure = at(0, 0, numeral(str(count), RED.base, 5), scale=2 if count < 10 else 1.55)
-    return tile(ground, at(0, -28, fan(*backs, spread=15, pivot=75), scale=1.2), at(0, 52, counter, figure))
+    return tile(ground, at(0, -24, fan(*backs, spread=13, pivot=72), scale=1.06), at(0, 52, counter, figure))
 
 
 def host():

@@ -1,0 +1,38 @@
+namespace TarotVesk.Frontend;
+
+/// <summary>One lesson: a picture laid out on the felt, over three short topics.</summary>
+public sealed class TutorialPage : Component
+{
+    private const int TOPICS = 3;
+    private const float FELT_HEIGHT = 424;
+    private const float TOPIC_WIDTH = 232;
+
+    private readonly Box m_felt = new(Theme.Felt, Theme.Corner) { BottomColor = Theme.FeltEdge, Height = FELT_HEIGHT };
+    private readonly int m_index;
+    private readonly Func<Widget> m_picture;
+
+    public TutorialPage(int index, Func<Widget> picture)
+    {
+        (m_index, m_picture) = (index, picture);
+        (Fill, Active) = (Axes.Both, false);
+    }
+
+    /// <summary>Lays the picture out afresh, so that it has the player's style of cards and the portraits of the moment.</summary>
+    public void Illustrate()
+    {
+        m_felt.DestroyChildren();
+        m_felt.Add(m_picture());
+    }
+
+    protected override Widget Build() => new Column(Theme.Gap)
+    {
+        m_felt.Filling(Axes.X),
+        new Column { Children = [.. Enumerable.Range(0, TOPICS).Select(Topic)] }.Filling().Padded(Insets.Symmetric(Theme.MediumGap)),
+    }.Filling();
+
+    private Row Topic(int topic) => new Row(Theme.Gap)
+    {
+        new Strong($"Tutorial_{m_index}_Topic{topic}").In(Theme.Brass).FromLeft().Sized(TOPIC_WIDTH),
+        new Paragraph($"Tutorial_{m_index}_Text{topic}").FromLeft().Filling(Axes.X),
+    }.Filling();
+}

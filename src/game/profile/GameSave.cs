@@ -38,6 +38,8 @@ public sealed class GameSave
     public int RoundLimit { get; init; }
     public bool IsRelaxMode { get; init; }
 
+    public int RoundsPlayed => ScoreSheet.RoundsPlayed(Scores ?? []);
+
     private bool IsPlayable =>
         PlayersCount is >= 3 and <= 5
         && DealerIndex >= 0 && DealerIndex < PlayersCount

@@ -22,5 +22,16 @@ public static class RunSettings
 
     public static string DownloadPage => Read("DOWNLOAD_PAGE") ?? $"{ServerUrl}/download";
 
+    // The words that throw the developers' switches when typed as a name in the options.
+    public static string RoundsCode => ReadCode("ROUNDS") ?? "TqwLmz815";
+    public static string AutoPlayCode => ReadCode("AUTOPLAY") ?? "KexoVrm739";
+    public static string FastPlayCode => ReadCode("FASTPLAY") ?? "GwnBzu351";
+    public static string RandomFastPlayCode => ReadCode("RANDOM_FASTPLAY") ?? "QvoHekWam";
+    public static string NetworkVersionCode => ReadCode("NETWORK_VERSION") ?? "ZobWuk";
+    public static string AdTestCode => ReadCode("AD_TEST") ?? "QmTrv583";
+
+    // An empty code would be found in every name.
+    private static string? ReadCode(string name) => Read($"CODE_{name}") is { Length: > 0 } code ? code : null;
+
     private static string? Read(string name) => Machine.Current.Settings(name);
 }

@@ -10,8 +10,20 @@ public static class MenuScene
         new LoadingSceneMenuScript(),
 
         // Setting up a game.
+        new GameSetupOnePlayerModeScript(),
+        new GameSetupPlayersScript(),
+        new GameSetupRoundsScript(),
+        new GameSetupOnePlayerDifficultyMenu(),
+        new GameSetupOnlineScript(),
+        new GameSetupOnlinePlayersMenu(),
+        new GameSetupOnlineRoundsScript(),
+        new GameSetupOnlinePrivateScript(),
+        new GameSetupOnlineQuickPlayMenuScript(),
 
         // Options and help.
+        new OptionsMenuScript(),
+        new AboutMenuScript(),
+        new TutorialMenuScript(),
 
         // Ranked seasons.
 

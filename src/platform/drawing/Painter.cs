@@ -15,7 +15,7 @@ internal sealed partial class Painter : IDisposable
     {
         m_canvas = canvas;
         Viewport viewport = stage.Viewport;
-        m_visible = SKRect.Create(viewport.PixelWidth, viewport.PixelHeight);
+        m_visible = canvas.DeviceClipBounds;
         float zoom = viewport.PixelsPerUnit;
         var toPixels = new Matrix3x2(zoom, 0, 0, -zoom, viewport.PixelWidth / 2f, viewport.PixelHeight / 2f);
         Paint(stage.Root, new Pose(toPixels, zoom, Alpha: 1));
@@ -84,7 +84,7 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <summary>With some slack, for shadows.</summary>
-    private bool IsNearView(SKRect bounds) => SKRect.Inflate(bounds, 32, 32).IntersectsWith(m_visible);
+    private bool IsNearView(SKRect bounds) => SKRect.Inflate(bounds, 48 * m_pose.RasterScale, 48 * m_pose.RasterScale).IntersectsWith(m_visible);
 
     private SKRect PixelBounds(Vector2 size)
     {

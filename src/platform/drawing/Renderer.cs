@@ -18,6 +18,23 @@ public sealed class Renderer : IDisposable
         stage.NeedsDrawing = false;
     }
 
+    /// <summary>For a canvas that still holds the last picture: draws what has changed since, and answers where that is.</summary>
+    public SKRectI DrawChanges(Stage stage, SKCanvas canvas)
+    {
+        SKRectI area = canvas.DeviceClipBounds;
+        if (stage.Damage.Take() is var (min, max))
+        {
+            (Vector2 bottomLeft, Vector2 topRight) = (stage.Viewport.ToPixels(min), stage.Viewport.ToPixels(max));
+            area.Intersect(SKRectI.Ceiling(new SKRect(bottomLeft.X, topRight.Y, topRight.X, bottomLeft.Y), outwards: true));
+        }
+
+        canvas.Save();
+        canvas.ClipRect(area);
+        Draw(stage, canvas);
+        canvas.Restore();
+        return area;
+    }
+
     public byte[] DrawPng(Stage stage)
     {
         using var surface = SKSurface.Create(new SKImageInfo(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight));

@@ -17,7 +17,13 @@ public sealed partial class Stage
     /// <summary>Whether anything changed since the stage was last drawn.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
-    public void InvalidatePicture() => NeedsDrawing = true;
+    internal Damage Damage { get; } = new();
+
+    public void InvalidatePicture()
+    {
+        NeedsDrawing = true;
+        Damage.AddWholeScreen();
+    }
 
     /// <summary>Brings every widget's size and place up to date. Drawing and hit-testing do this themselves.</summary>
     public void UpdateLayout()
@@ -32,7 +38,13 @@ public sealed partial class Stage
     internal void InvalidateLayout()
     {
         m_needsLayout = true;
+        InvalidatePicture();
+    }
+
+    internal void InvalidatePictureOf(Widget changing)
+    {
         NeedsDrawing = true;
+        Damage.Add(changing);
     }
 
     private void LayOutRoot()

@@ -15,6 +15,9 @@ public readonly record struct Viewport(int PixelWidth, int PixelHeight)
     /// <summary>The part of the window that holds everything else: from 4:3 to 21:9.</summary>
     public Vector2 SafeSize => new(Math.Min(WindowSize.X, MAX_WIDTH), HEIGHT);
 
+    public Vector2 ToPixels(Vector2 point) =>
+        new((PixelWidth / 2f) + (point.X * PixelsPerUnit), (PixelHeight / 2f) - (point.Y * PixelsPerUnit));
+
     public Vector2 ToUnits(Vector2 pixel) =>
         new Vector2(pixel.X - (PixelWidth / 2f), (PixelHeight / 2f) - pixel.Y) / PixelsPerUnit;
 }

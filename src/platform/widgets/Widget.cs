@@ -82,7 +82,7 @@ public partial class Widget : SceneObject
         }
     }
 
-    private Matrix3x2 ToScreenMatrix => Parent is Widget parent ? ToParent * parent.ToScreenMatrix : ToParent;
+    internal Matrix3x2 ToScreenMatrix => Parent is Widget parent ? ToParent * parent.ToScreenMatrix : ToParent;
 
     public Vector2 ToScreen(Vector2 local)
     {
@@ -126,7 +126,7 @@ public partial class Widget : SceneObject
     {
         if (IsActiveInScene)
         {
-            Stage.InvalidatePicture();
+            Stage.InvalidatePictureOf(this);
         }
     }
 
@@ -138,8 +138,8 @@ public partial class Widget : SceneObject
             return false;
         }
 
-        stored = value;
         Repaint();
+        stored = value;
         return true;
     }
 }

@@ -8,7 +8,7 @@ public abstract class Toast : Component
     private const float SLIDE_SECONDS = 0.3f;
 
     private readonly Queue<Action> m_waiting = new();
-    private readonly Panel m_card = new() { Width = 880, Padding = Theme.Gap, Border = new Border(Theme.Brass, 3), Active = false };
+    private readonly Panel m_card = new() { Width = 1040, Padding = Insets.Symmetric(Theme.Gap, Theme.MediumGap), Border = new Border(Theme.Brass, 3), Active = false };
 
     protected Toast(float hiddenY, float visibleY)
     {

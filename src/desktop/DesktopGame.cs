@@ -1,0 +1,71 @@
+using System.Diagnostics;
+
+namespace TarotVesk.Desktop;
+
+/// <summary>Gives the game a real machine and a window, and runs its frames until it quits.</summary>
+internal static class DesktopGame
+{
+    // After a stall the game goes on from where it was, instead of leaping ahead.
+    private const float LONGEST_FRAME_SECONDS = 0.33f;
+
+    public static void Run(LaunchOptions options)
+    {
+        string? serverUrl = options.ServerUrl;
+        using DataFolder folder = OpenDataFolder(options.DataPath);
+        var log = new ConsoleLog();
+        using var window = GameWindow.Open("Tarot Vesk", log);
+        using var server = new ServerLink(serverUrl, folder, log);
+        using var speaker = new Speaker();
+        var stage = new Stage(new Machine
+        {
+            Clock = TimeProvider.System,
+            Random = new Random(),
+            Preferences = new PreferenceFile(folder.PathOf("preferences.json"), log),
+            Assets = AssetFolder.BesideProgram,
+            Audio = speaker,
+            Device = new DesktopDevice(folder.ReadOrMakeSecret(), options.LanguageCode, log),
+            Http = server.Http,
+            Rooms = server.Rooms,
+            Log = log,
+            Settings = name => name == "SERVER" ? server.Url : LaunchOptions.Variable(name),
+        });
+        window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
+        TarotVeskGame.Start(stage);
+        RunFrames(stage, window);
+        stage.Close();
+    }
+
+    private static DataFolder OpenDataFolder(string path)
+    {
+        try
+        {
+            return DataFolder.TryOpen(path)
+                ?? throw new CannotStartException($"Another Tarot Vesk is using {path}. Close it, or give this one its own folder with --data.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new CannotStartException($"Tarot Vesk cannot use the data folder {path}: {error.Message}");
+        }
+    }
+
+    private static void RunFrames(Stage stage, GameWindow window)
+    {
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!stage.HasQuit)
+        {
+            long now = Stopwatch.GetTimestamp();
+            float seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
+            lastFrame = now;
+
+            window.HandEventsTo(stage);
+            stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
+            window.Show(stage);
+
+            TimeSpan rest = TimeSpan.FromSeconds(1.0 / stage.FrameRate) - Stopwatch.GetElapsedTime(now);
+            if (rest > TimeSpan.Zero)
+            {
+                Thread.Sleep(rest);
+            }
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace TarotVesk.Desktop;
+
+/// <summary>The settings of a run: a flag first, then its TAROTVESK_* variable, then the default.</summary>
+internal sealed class LaunchOptions(string? dataFlag, string? serverFlag, string? languageFlag)
+{
+    public string DataPath => dataFlag ?? Variable("DATA") ?? Path.Combine(UserDataRoot, "TarotVesk");
+
+    /// <summary>Null for the embedded server.</summary>
+    public string? ServerUrl => (serverFlag ?? Variable("SERVER")) switch
+    {
+        null => null,
+        string url when Http.IsWebAddress(url) => url.TrimEnd('/'),
+        string other => throw new CannotStartException($"The server's address must start with http:// or https://, unlike \"{other}\"."),
+    };
+
+    /// <summary>"fr", "en", or null for the system's.</summary>
+    public string? LanguageCode => languageFlag;
+
+    private static string UserDataRoot =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public static string? Variable(string name) =>
+        Environment.GetEnvironmentVariable("TAROTVESK_" + name) is { Length: > 0 } value ? value : null;
+}

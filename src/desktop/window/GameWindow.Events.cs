@@ -1,0 +1,78 @@
+using static SDL.SDL_EventType;
+
+namespace TarotVesk.Desktop;
+
+// Losing the focus is not passed on as a pause, which would end a game in progress.
+internal sealed unsafe partial class GameWindow
+{
+    public void HandEventsTo(Stage stage)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Hand(next, stage);
+        }
+
+        int width, height;
+        SDL_GetWindowSizeInPixels(Handle, &width, &height);
+        var viewport = new Viewport(Math.Max(width, 1), Math.Max(height, 1));
+        if (viewport != stage.Viewport)
+        {
+            stage.Viewport = viewport;
+        }
+    }
+
+    private static Key? KeyOf(SDL_KeyboardEvent press) => (uint)press.key switch
+    {
+        // Held down, these two would run through several screens.
+        SDLK_ESCAPE when !press.repeat => Key.Back,
+        SDLK_RETURN or SDLK_KP_ENTER when !press.repeat => Key.Enter,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
+        SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
+        _ => null,
+    };
+
+    private void Hand(SDL_Event happened, Stage stage)
+    {
+        InputRouter input = stage.Input;
+        switch (happened.Type)
+        {
+            case SDL_EVENT_QUIT:
+                stage.Quit();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                stage.InvalidatePicture();
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.MovePointer(ToUnits(happened.motion.x, happened.motion.y, stage));
+                break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.LeaveWindow();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.MovePointer(ToUnits(happened.button.x, happened.button.y, stage));
+                input.PressPointer();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.ReleasePointer();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.TurnWheel(happened.wheel.y - happened.wheel.x);
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.TypeText(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
+                input.PressKey(key);
+                break;
+        }
+    }
+
+    private Vector2 ToUnits(float x, float y, Stage stage) => stage.Viewport.ToUnits(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
+}

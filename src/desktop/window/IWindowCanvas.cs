@@ -1,0 +1,9 @@
+namespace TarotVesk.Desktop;
+
+/// <summary>A native window and a way to get the stage's picture into it.</summary>
+internal unsafe interface IWindowCanvas : IDisposable
+{
+    SDL_Window* Window { get; }
+
+    void Draw(Stage stage);
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace TarotVesk.Desktop;
+
+/// <summary>Skia on the processor, for machines without OpenGL. Only what changed is drawn and sent to the screen.</summary>
+internal sealed unsafe class RasterCanvas : IWindowCanvas
+{
+    private readonly Renderer m_renderer = new();
+    private SKSurface? m_surface;
+    private Viewport m_surfaceSize;
+
+    public RasterCanvas(string title)
+    {
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+        {
+            // These can show pixels as they are; SDL would otherwise go through the OpenGL that we found wanting.
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        }
+
+        Window = GameWindow.Create(title, 0);
+        if (Window is null)
+        {
+            throw new CannotStartException($"Tarot Vesk cannot open its window: {SDL_GetError()}");
+        }
+    }
+
+    public SDL_Window* Window { get; }
+
+    public void Draw(Stage stage)
+    {
+        if (m_surface is null || m_surfaceSize != stage.Viewport)
+        {
+            m_surface?.Dispose();
+            m_surfaceSize = stage.Viewport;
+            m_surface = SKSurface.Create(new SKImageInfo(m_surfaceSize.PixelWidth, m_surfaceSize.PixelHeight, SKColorType.Bgra8888));
+        }
+
+        Present(m_surface, m_renderer.DrawChanges(stage, m_surface.Canvas));
+    }
+
+    public void Dispose()
+    {
+        m_surface?.Dispose();
+        m_renderer.Dispose();
+        SDL_DestroyWindow(Window);
+    }
+
+    private void Present(SKSurface picture, SKRectI changed)
+    {
+        using SKPixmap pixels = picture.PeekPixels();
+        SDL_Surface* screen = SDL_GetWindowSurface(Window);
+        if (screen is null || changed.IsEmpty)
+        {
+            return;
+        }
+
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_Surface* source = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_BlitSurface(source, &area, screen, &area);
+        SDL_DestroySurface(source);
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+    }
+}

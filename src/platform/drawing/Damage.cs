@@ -1,0 +1,53 @@
+namespace TarotVesk.Platform;
+
+/// <summary>The part of the screen that no longer shows what it should: where the widgets that changed were, and now are.</summary>
+internal sealed class Damage
+{
+    // Shadows and scroll thumbs are drawn outside their widget.
+    private const float OVERHANG = 48;
+
+    private readonly HashSet<Widget> m_changed = [];
+    private Vector2 m_min;
+    private Vector2 m_max;
+    private bool m_isWhole = true;
+
+    public void AddWholeScreen() => m_isWhole = true;
+
+    /// <summary>To be called before the widget changes.</summary>
+    public void Add(Widget changing)
+    {
+        if (!m_isWhole && m_changed.Add(changing))
+        {
+            Cover(changing, changing.ToScreenMatrix);
+        }
+    }
+
+    /// <summary>The corners of the damage since the last call, in units; null for the whole screen.</summary>
+    public (Vector2 Min, Vector2 Max)? Take()
+    {
+        foreach (Widget changed in m_changed)
+        {
+            Cover(changed, changed.ToScreenMatrix);
+        }
+
+        (Vector2, Vector2)? corners = m_isWhole || m_changed.Count == 0 ? null : (m_min, m_max);
+        m_changed.Clear();
+        (m_isWhole, m_min, m_max) = (false, new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        return corners;
+    }
+
+    private void Cover(Widget widget, Matrix3x2 toScreen)
+    {
+        Vector2 half = (widget.LaidOutSize / 2) + new Vector2(OVERHANG);
+        Vector2 reach = (Vector2.Abs(toScreen.X) * half.X) + (Vector2.Abs(toScreen.Y) * half.Y);
+        m_min = Vector2.Min(m_min, toScreen.Translation - reach);
+        m_max = Vector2.Max(m_max, toScreen.Translation + reach);
+        foreach (Widget child in widget.ChildrenByDepth)
+        {
+            if (child.Active && !widget.ClipsChildren)
+            {
+                Cover(child, child.ToParent * toScreen);
+            }
+        }
+    }
+}

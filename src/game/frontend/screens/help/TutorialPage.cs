@@ -3,8 +3,7 @@ namespace TarotVesk.Frontend;
 /// <summary>One lesson: a picture laid out on the felt, over three short topics.</summary>
 public sealed class TutorialPage : Component
 {
-    private const int TOPICS = 3;
-    private const float FELT_HEIGHT = 424;
+    private const float FELT_HEIGHT = 416;
     private const float TOPIC_WIDTH = 232;
 
     private readonly Box m_felt = new(Theme.Felt, Theme.Corner) { BottomColor = Theme.FeltEdge, Height = FELT_HEIGHT };
@@ -24,10 +23,12 @@ public sealed class TutorialPage : Component
         m_felt.Add(m_picture());
     }
 
-    protected override Widget Build() => new Column(Theme.Gap)
+    protected override Widget Build() => new Column(Theme.SmallGap)
     {
         m_felt.Filling(Axes.X),
-        new Column { Children = [.. Enumerable.Range(0, TOPICS).Select(Topic)] }.Filling().Padded(Insets.Symmetric(Theme.MediumGap)),
+        new Column { Topic(0), new Divider(), Topic(1), new Divider(), Topic(2) }
+            .Filling()
+            .Padded(Insets.Symmetric(Theme.MediumGap)),
     }.Filling();
 
     private Row Topic(int topic) => new Row(Theme.Gap)

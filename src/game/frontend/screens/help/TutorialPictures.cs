@@ -28,7 +28,7 @@ public static class TutorialPictures
             Overlapping(step: 68, [.. Enumerable.Range(1, 10).Select(Heart)]),
             Overlapping(step: 112, Heart(VALET), Heart(CAVALIER), Heart(DAME), Heart(ROI)),
         }.Zoomed(0.94f),
-        new Row { new Strong("TutorialWeakest"), new Spacer(), SuitSigns(), new Spacer(), new Strong("TutorialStrongest") }
+        new Widget { new Strong("TutorialWeakest").FromLeft(), SuitSigns(), new Strong("TutorialStrongest").FromRight() }
             .Filling(Axes.X),
     };
 
@@ -53,7 +53,7 @@ public static class TutorialPictures
         Worth("TutorialOthers", Spade(7)),
     };
 
-    private static Row Bids() => new(Theme.Gap)
+    private static Row Bids() => new(Theme.SmallGap)
     {
         Bid("Petite", multiplier: 1),
         Bid("Garde", multiplier: 2),

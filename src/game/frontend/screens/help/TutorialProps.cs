@@ -55,7 +55,7 @@ internal static class TutorialProps
             new Title().Saying($"× {multiplier}").In(Theme.Brass),
             new Caption($"Tutorial{nameKey}Detail").In(Theme.Text).Sized(height: 112),
         },
-    }.Sized(288, 344);
+    }.Sized(308, 344).Padded(Theme.MediumGap);
 
     /// <summary>The person at seat 0 and their usual opponents after, wearing one of the table's tokens if wanted.</summary>
     public static AvatarRendererScript Portrait(int seat, string? token = null)

@@ -13,10 +13,10 @@ public sealed class GameSetupOnePlayerModeScript() : TarotMenuScreen(Menus.ONE_P
 
     protected override Widget Build() => new Row(Theme.Gap)
     {
-        new Tile("Classic", "SoloQuickGame", "SoloQuickGameDetail", QuickGameClick, Emphasis.Main).Sized(Tile.NARROW),
-        new Tile("DailyDeal", "SoloDailyDeal", "SoloDailyDealDetail", DailyDealClick) { DateLeaf() }.Sized(Tile.NARROW),
-        new Tile("Tournament", "SoloTournament", "SoloTournamentDetail", ChampionshipClick).Sized(Tile.NARROW),
-        new Tile("Tutorial", "SoloLearn", "SoloLearnDetail", LearnClick).Sized(Tile.NARROW),
+        new Tile("Classic", "SoloQuickGame", "SoloQuickGameDetail", QuickGameClick, Emphasis.Main).With(Narrow),
+        new Tile("DailyDeal", "SoloDailyDeal", "SoloDailyDealDetail", DailyDealClick) { DateLeaf() }.With(Narrow),
+        new Tile("Tournament", "SoloTournament", "SoloTournamentDetail", ChampionshipClick).With(Narrow),
+        new Tile("Tutorial", "SoloLearn", "SoloLearnDetail", LearnClick).With(Narrow),
     };
 
     protected override void OnNavigatedTo()
@@ -28,6 +28,8 @@ public sealed class GameSetupOnePlayerModeScript() : TarotMenuScreen(Menus.ONE_P
     }
 
     protected override void OnNavigateFrom(NavigationEvent navigation) => Manager.HideHeader();
+
+    private static void Narrow(Tile tile) => (tile.Width, tile.Title.Style) = (Tile.NARROW, Theme.Button);
 
     private static void QuickGameClick() => NavigateTo(Menus.PLAYERS_COUNT_SETUP);
 

@@ -5,11 +5,15 @@ public sealed class GameSetupOnlinePlayersMenu() : TarotMenuScreen(Menus.PLAYERS
 {
     protected override Widget Build() => new Row(Theme.Gap)
     {
-        SetupTiles.Players(4, () => GoToNextStep(4)),
-        SetupTiles.Players(5, () => GoToNextStep(5)),
+        SetupTiles.Players(4, Players4Click),
+        SetupTiles.Players(5, Players5Click),
     };
 
     protected override void OnNavigatedTo() => ShowHeader("NumberOfPlayers");
+
+    private static void Players4Click() => GoToNextStep(4);
+
+    private static void Players5Click() => GoToNextStep(5);
 
     private static void GoToNextStep(int playerCount)
     {

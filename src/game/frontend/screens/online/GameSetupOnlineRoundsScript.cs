@@ -5,11 +5,15 @@ public sealed class GameSetupOnlineRoundsScript() : TarotMenuScreen(Menus.ROUNDS
 {
     protected override Widget Build() => new Row(Theme.Gap)
     {
-        SetupTiles.Rounds(3, () => GoToNextStep(3)),
-        SetupTiles.Rounds(5, () => GoToNextStep(5)),
+        SetupTiles.Rounds(3, Round3Click),
+        SetupTiles.Rounds(5, Round5Click),
     };
 
     protected override void OnNavigatedTo() => ShowHeader("NumberOfRounds");
+
+    private static void Round3Click() => GoToNextStep(3);
+
+    private static void Round5Click() => GoToNextStep(5);
 
     private static void GoToNextStep(int limit)
     {

@@ -1,18 +1,25 @@
 namespace TarotVesk.Frontend;
 
+// The names and portraits of the person and of the computer players.
 public sealed partial class OptionsMenuScript
 {
-    private readonly PlayerLine m_person = new(seat: 0, () => EditAvatar(0));
+    private readonly PlayerLine m_person = new(seat: 0, EditHumanPlayerAvatar);
 
     private readonly PlayerLine[] m_computers = [.. Enumerable.Range(0, Settings.COMPUTER_PLAYER_COUNT).Select(ComputerLine)];
 
     private static PlayerLine ComputerLine(int index)
     {
-        var line = new PlayerLine(seat: index + 1, () => EditAvatar(index + 1));
+        var line = new PlayerLine(seat: index + 1, () => EditPlayerAvatar(index));
         line.NameField.CharacterLimit = VeskPlayer.MAX_NAME_LENGTH;
-        line.NameField.Changed = name => Settings.TarotPlayersNames[index] = name;
+        line.NameField.Changed = name => SetPlayerName(index, name);
         return line;
     }
+
+    private static void SetPlayerName(int index, string name) => Settings.TarotPlayersNames[index] = name;
+
+    private static void EditHumanPlayerAvatar() => EditAvatar(seat: 0);
+
+    private static void EditPlayerAvatar(int index) => EditAvatar(seat: index + 1);
 
     private static void EditAvatar(int seat)
     {

@@ -9,9 +9,9 @@ public sealed class GameSetupPlayersScript() : TarotMenuScreen(Menus.PLAYERS_COU
     {
         new Row(Theme.Gap)
         {
-            SetupTiles.Players(3, () => PlayersClick(3)),
-            SetupTiles.Players(4, () => PlayersClick(4)),
-            SetupTiles.Players(5, () => PlayersClick(5)),
+            SetupTiles.Players(3, Players3Click),
+            SetupTiles.Players(4, Players4Click),
+            SetupTiles.Players(5, Players5Click),
         },
         ContinueButton,
     };
@@ -36,7 +36,13 @@ public sealed class GameSetupPlayersScript() : TarotMenuScreen(Menus.PLAYERS_COU
         AnalyticManager.ContinueGame(save.RoundsPlayed, save.RoundLimit, save.IsRelaxMode);
     }
 
-    private void PlayersClick(int playerCount)
+    private void Players3Click() => ChoosePlayers(3);
+
+    private void Players4Click() => ChoosePlayers(4);
+
+    private void Players5Click() => ChoosePlayers(5);
+
+    private void ChoosePlayers(int playerCount)
     {
         if (!GameSave.QuickPlaySaveExists)
         {

@@ -5,14 +5,20 @@ public sealed class GameSetupRoundsScript() : TarotMenuScreen(Menus.ROUNDS_COUNT
 {
     protected override Widget Build() => new Row(Theme.Gap)
     {
-        SetupTiles.Rounds(5, () => RoundsClick(5)),
-        SetupTiles.Rounds(10, () => RoundsClick(10)),
-        SetupTiles.Rounds(20, () => RoundsClick(20)),
+        SetupTiles.Rounds(5, Round5Click),
+        SetupTiles.Rounds(10, Round10Click),
+        SetupTiles.Rounds(20, Round20Click),
     };
 
     protected override void OnNavigatedTo() => ShowHeader("NumberOfRounds");
 
-    private void RoundsClick(int limit)
+    private void Round5Click() => ChooseGameLimit(5);
+
+    private void Round10Click() => ChooseGameLimit(10);
+
+    private void Round20Click() => ChooseGameLimit(20);
+
+    private void ChooseGameLimit(int limit)
     {
         Manager.NewGameConfiguration.GameLimit = limit;
         NavigateTo(Menus.ONE_PLAYER_DIFFICULTY_SETUP);

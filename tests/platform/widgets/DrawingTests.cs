@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace TarotVesk.Platform.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Blank();
+    private readonly Renderer m_renderer = new();
+    private readonly SKBitmap m_screen = new(1280, 720);
+
+    public void Dispose()
+    {
+        m_app.Dispose();
+        m_renderer.Dispose();
+        m_screen.Dispose();
+    }
+
+    [Fact]
+    public void Sprites_are_tinted_flipped_sliced_and_drawn_by_depth()
+    {
+        m_app.Show(new Sprite("icons/Play") { Width = 600, Tint = Color.Hex(0xFF0000), Flip = Axes.X, Depth = 1 });
+        m_app.Show(new Sprite("cards/CardBack") { NineSlice = 20, Width = 1500, Height = 900, Tint = Color.Hex(0x0000FF) });
+        DrawChanges();
+
+        // The triangle now points left, so its broad side is on the right.
+        Assert.Equal(SKColors.Red, m_screen.GetPixel(700, 280));
+        Assert.Equal(0, m_screen.GetPixel(540, 280).Red);
+        Assert.NotEqual(0, m_screen.GetPixel(144, 360).Blue);
+        Assert.Equal(SKColors.Black, m_screen.GetPixel(130, 360));
+    }
+
+    [Fact]
+    public void A_texture_shows_its_changed_pixels_once_uploaded()
+    {
+        var texture = new Texture(2, 2);
+        m_app.Show(new TextureView { Texture = texture, Width = 400, Height = 400 });
+        DrawChanges();
+        texture.Pixels[0] = new Pixel(0, 255, 0, 255);
+        texture.Upload();
+        DrawChanges();
+        Assert.Equal((SKColors.Lime, SKColors.Black), (m_screen.GetPixel(540, 260), m_screen.GetPixel(740, 460)));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_drawn_again_and_the_picture_is_that_of_a_full_drawing()
+    {
+        m_app.Show(new Backdrop("ui/MenuBackground"));
+        Panel panel = m_app.Show(new Panel { new Sprite("ui/Coin").FloatingAt(Anchor.TopRight, 150, 150) }.Sized(200, 100));
+        DrawChanges();
+        Assert.False(m_app.Run(1).Stage.NeedsDrawing);
+
+        panel.MoveTo(new Vector2(-500, -200), 0.3f);
+        panel.ScaleTo(0.5f, 0.3f);
+        while (m_app.Step().Stage.NeedsDrawing)
+        {
+            Assert.InRange(DrawChanges().Width, 1, 800);
+        }
+
+        byte[] patched = m_screen.Bytes;
+        m_app.Stage.InvalidatePicture();
+        Assert.Equal(1280, DrawChanges().Width);
+        Assert.True(patched.Zip(m_screen.Bytes, (one, other) => Math.Abs(one - other)).Max() <= 2);
+    }
+
+    private SKRectI DrawChanges()
+    {
+        using var canvas = new SKCanvas(m_screen);
+        return m_renderer.DrawChanges(m_app.Stage, canvas);
+    }
+}

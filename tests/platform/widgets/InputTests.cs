@@ -1,0 +1,54 @@
+namespace TarotVesk.Platform.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Blank();
+    private readonly List<string> m_clicks = [];
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void A_click_goes_by_panel_then_by_depth_and_must_end_where_it_began()
+    {
+        Button top = Target("top").AtDepth(1);
+        m_app.Show(new Widget { new Widget { Target("deep but in a lower panel").AtDepth(99) }, new Widget { top, Target("under") } });
+
+        m_app.TapAt(Vector2.Zero).Drag(Vector2.Zero, new Vector2(500, 0));
+        top.IsEnabled = false;
+        m_app.TapAt(Vector2.Zero);
+        top.AcceptsInput = false;
+        m_app.TapAt(Vector2.Zero);
+        Assert.Equal(["top", "under"], m_clicks);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_wheel_and_by_drag_without_clicking_and_hides_what_is_outside_it()
+    {
+        ScrollView list = m_app.Show(new ScrollView { new Column { Children = [.. Enumerable.Range(0, 20).Select(row => Target($"{row}"))] } });
+        list.Height = 300;
+        Assert.Equal(["0", "1", "2"], m_app.Clickables().Select(row => row.Name));
+
+        m_app.Drag(new Vector2(0, -100), Vector2.Zero, new Vector2(0, 100)).Run(1);
+        Assert.True(list.Offset >= 200);
+        m_app.Wheel(list, -100).Run(1);
+        Assert.Equal(["17", "18", "19"], m_app.Clickables().Select(row => row.Name));
+        Assert.Empty(m_clicks);
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_takes_accents_and_pasted_text_and_goes_deaf_under_a_veil()
+    {
+        Field field = m_app.Show(new Field("Ok") { CharacterLimit = 8, Accepts = letter => letter != ',', Submitted = () => m_clicks.Add("sent") });
+        m_app.Device.Clipboard = " d,i\ne et plus ";
+
+        m_app.Tap(field).Type("lox").Press(Key.Backspace).Press(Key.Home).Type("E\u0301").Press(Key.End).Press(Key.Paste).Press(Key.Enter);
+        Assert.Equal("Élodie e", field.Text);
+
+        m_app.Show(new Veil());
+        m_app.Press(Key.Backspace).Press(Key.Enter);
+        Assert.Equal("Élodie e", field.Text);
+        Assert.Equal(["sent"], m_clicks);
+    }
+
+    private Button Target(string name) => new Button(() => m_clicks.Add(name)).Named(name).Sized(100, 100);
+}

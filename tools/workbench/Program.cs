@@ -10,6 +10,7 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
     },
     new Command("soak", "Runs for long, looking for faults; ends with one JSON line.")
     {
+        PreferencesSoak.Create(),
     },
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,88 @@
+namespace TarotVesk.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Launch();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void A_new_player_gives_a_name_and_a_face_and_is_known_after_a_restart_with_the_starting_tokens_once()
+    {
+        m_app.Tap("NameField").Type("Zo").Press(Key.Enter);
+        Assert.True(m_app.ShowsText(Localization.Get("InvalidName")));
+        m_app.Tap("SingleButton").Type("é").Tap("SetupPlayerSubmit");
+        Assert.True(m_app.ShowsText(Localization.Get("ChooseAvatar")));
+        m_app.Tap("SingleButton").Tap("MaleAvatar").ReachMainMenu();
+
+        m_app.Restart().ReachMainMenu();
+        VeskPlayer player = VeskPlayer.Current;
+        Assert.Equal(("Zoé", VeskPlayer.PlayerSex.Male, 2000, 2), (player.Name, player.Sex, player.TokensCount, Settings.LaunchCount));
+        Assert.True(m_app.ShowsText("Zoé") && m_app.ShowsText("2000"));
+    }
+
+    [Fact]
+    public void Without_a_server_a_new_player_can_only_retry_and_a_known_one_gets_in()
+    {
+        m_app.Network.IsDead = true;
+        m_app.Tap("NameField").Type("Camille").Tap("FemaleAvatar").RunUntil(() => m_app.ShowsText(Localization.Get("RegisterOnlineError")));
+        Assert.Equal(["NoButton", "YesButton"], m_app.Clickables().Select(button => button.Name));
+
+        m_app.Network.IsDead = false;
+        m_app.Tap("YesButton").ReachMainMenu();
+        m_app.Network.IsDead = true;
+        Assert.True(m_app.Restart().ReachMainMenu().ShowsText("Camille"));
+    }
+
+    [Theory]
+    [InlineData(350, 850)]
+    [InlineData(null, 500)]
+    public void An_old_profile_is_registered_and_gets_its_old_tokens_once(int? legacyBalance, int balance)
+    {
+        m_app.CreatePlayer();
+        VeskPlayer.Current.ReplaceTokens(500);
+        Array.ForEach(["V103UpgradeDone", "V11UpgradeDone", "V1UpgradeDone"], Prefs.DeleteKey);
+        if (legacyBalance is { } tokens)
+        {
+            Prefs.SetInt(VeskPlayer.LEGACY_TOKENS_KEY, tokens);
+        }
+
+        Prefs.Flush();
+        m_app.Restart().ReachMainMenu().Restart().ReachMainMenu();
+        Assert.Equal((balance, 2), (VeskPlayer.Current.TokensCount, m_app.Network.Sent("createUser").Count));
+    }
+
+    [Fact]
+    public void An_account_that_has_moved_is_wiped_but_only_on_the_servers_word()
+    {
+        m_app.CreatePlayer();
+        VeskPlayer.Current.AddTokens(500);
+        m_app.Network.Refuse("checkAccount");
+        Assert.True(m_app.Restart().ReachMainMenu().ShowsText("2500"));
+
+        m_app.Network.Answer("checkAccount", """{"result":false}""");
+        m_app.Restart().WaitFor(Menus.PLAYER_CREATION);
+        Assert.True(m_app.ShowsText(Localization.Get("ConnectedOnOtherDevice")));
+        m_app.Restart().WaitFor(Menus.PLAYER_CREATION);
+        Assert.Equal(("", 2000), (VeskPlayer.Current.Name, VeskPlayer.Current.TokensCount));
+    }
+
+    [Fact]
+    public void Back_from_the_table_the_menu_opens_the_screen_asked_for_and_counts_no_launch()
+    {
+        m_app.CreatePlayer();
+        Session.TargetMenu = Menus.OPTIONS;
+        m_app.Stage.LoadScene(TarotVeskGame.MENU_SCENE);
+
+        Assert.True(m_app.Run(0.5f).IsOn(Menus.OPTIONS));
+        Assert.Equal((null, 1), (Session.TargetMenu, Settings.LaunchCount));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_on_the_way_to_the_table()
+    {
+        m_app.CreatePlayer().Stage.RegisterScene(TarotVeskGame.TABLE_SCENE, () => new SceneObject());
+        TarotMenuManagerScript.NavigateTo(Menus.LOADING_SCENE);
+        m_app.RunUntil(() => m_app.Back().Stage.SceneName == TarotVeskGame.TABLE_SCENE, withinSeconds: 2);
+    }
+}

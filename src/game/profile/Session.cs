@@ -29,7 +29,6 @@ public static class Session
 
     // The ranked season.
     public static int RankedGameBetIndex { get; set; }
-    public static bool WasSeasonRetrieved { get; set; }
     public static bool WasUserRankRefreshed { get; set; }
     public static GetLastSeasonResultsServiceResponse? LastSeasonResults { get; set; }
 

@@ -240,6 +240,24 @@ def gift():
     )
 
 
+def low_stake():
+    return tile(
+        BAIZE, at(-30, 2, coffee(), scale=1.45), at(52, 62, coin_stack(3), scale=1.5), sparkle(58, -34, 12, IVORY),
+    )
+
+
+def middle_stake():
+    stacks = [at(x, y, coin_stack(count), scale=1.5) for x, y, count in [(0, 44, 7), (-60, 60, 4), (60, 62, 5)]]
+    face = at(0, 58, inked(circle(0, 0, 30, INK)), coin(), scale=1.1)
+    return tile(NIGHT, *stacks, face, sparkle(-58, -42, 13, IVORY), sparkle(62, -50, 9, IVORY))
+
+
+def high_stake():
+    places = [(-52, 46, 7), (52, 46, 6), (0, 56, 7), (-92, 74, 4), (92, 74, 3), (-36, 86, 2), (38, 86, 3)]
+    stacks = [at(x, y, coin_stack(count), scale=1.3) for x, y, count in places]
+    return tile(WINE, *stacks, at(0, -68, crown(), scale=0.95), sparkle(-96, -40, 14), sparkle(98, -30, 12))
+
+
 def pictures():
     tiles = {
         "Solo": solo(),
@@ -274,5 +292,8 @@ def pictures():
         "Store": store(),
         "ScratchTicket": scratch_ticket(),
         "Gift": gift(),
+        "Stake0": low_stake(),
+        "Stake1": middle_stake(),
+        "Stake2": high_stake(),
     }
     return {f"tiles/{name}": text for name, text in tiles.items()}

@@ -15,9 +15,11 @@ public sealed class SeasonRankBadgeScript : Widget
 
     public Sprite RankSprite { get; } = new();
 
+    public static string SpriteOf(int rank) => $"ranks/{rank:00}";
+
     public void Setup(int rank)
     {
         RankLabel.Text = $"{rank}";
-        RankSprite.SpriteName = $"ranks/{rank:00}";
+        RankSprite.SpriteName = SpriteOf(rank);
     }
 }

@@ -26,6 +26,10 @@ public static class MenuScene
         new TutorialMenuScript(),
 
         // Ranked seasons.
+        new GameSetupRankedGameMenuScript(),
+        new RankedGameRulesMenuScript(),
+        new RankedGameLastSeasonResultsMenuScript(),
+        new RankedGameLeaderboardMenuScript(),
 
         // The daily deal.
 

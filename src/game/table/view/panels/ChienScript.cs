@@ -1,0 +1,31 @@
+namespace TarotVesk.Table;
+
+/// <summary>The chien, face up in the middle of the table. A press on it takes it, or puts it away.</summary>
+public sealed class ChienScript(GameManagerScript table) : TablePanelScript(table, "Chien", TableLayer.CHIEN + 1)
+{
+    public const float WIDTH = 840;
+    public const float HEIGHT = CardScript.HEIGHT * CARD_SCALE;
+
+    private const float CARD_SCALE = 0.72f;
+
+    private readonly PressableRow m_row = new(table.ChienClick);
+
+    protected override Widget Build() => m_row.Named("ChienObject").At(Anchor.Center, y: TableLayout.Middle.Y);
+
+    protected override void Refresh() => m_row.Setup(Table.ChienReminder, CARD_SCALE);
+
+    private sealed class PressableRow(Action pressed) : CardRow(WIDTH)
+    {
+        public override bool IsClickable => true;
+
+        protected override void OnCreate() => TakesPointer = true;
+
+        protected override void OnPress(bool isDown)
+        {
+            if (isDown)
+            {
+                pressed();
+            }
+        }
+    }
+}

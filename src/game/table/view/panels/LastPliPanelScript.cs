@@ -1,0 +1,78 @@
+namespace TarotVesk.Table;
+
+/// <summary>The last-trick button, and its drawer, where each card lies on the side of the seat that played it.</summary>
+public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScript(table, "LastPliPanel", TableLayer.DRAWER)
+{
+    private const float SLIDE_SECONDS = 0.4f;
+    private const float CARD_SCALE = 0.56f;
+    private const float DRAWER_WIDTH = 520;
+    private const float CLOSED_X = -DRAWER_WIDTH - Theme.LargeGap;
+
+    // The person, right, upper right, top, upper left, left.
+    private static readonly Vector2[] SLOT_PLACES = [new(0, -98), new(178, -20), new(60, 98), new(0, 98), new(-60, 98), new(-178, -20)];
+
+    private readonly CardScript[] m_lastPliCardScripts =
+        [.. SLOT_PLACES.Select(place => new CardScript { Zoom = CARD_SCALE, Position = place, Active = false })];
+
+    private readonly Label m_winner = new Strong().In(Theme.Brass);
+    private readonly Panel m_drawer = new() { Name = "LastPliDrawer", Active = false, X = CLOSED_X };
+
+    public TextButton LastPliButton => field ??= new TextButton("LastPli", Toggle).Compact();
+
+    public bool IsLastPliPanelOpen { get; private set; }
+
+    public void SetPli(IReadOnlyList<Card> lastPli, int winnerIndex)
+    {
+        foreach ((int seat, int slot) in SlotsFor(lastPli.Count).Index())
+        {
+            CardScript card = m_lastPliCardScripts[slot];
+            card.Active = true;
+            card.Setup(lastPli[seat]);
+            card.Scale = seat == winnerIndex ? 1.08f : 1;
+            card.ClassicCardContent.SetSelection(seat == winnerIndex);
+            card.SimplifiedCardContent.SetSelection(seat == winnerIndex);
+        }
+    }
+
+    public void Toggle()
+    {
+        IsLastPliPanelOpen = !IsLastPliPanelOpen;
+        LastPliButton.Emphasis = IsLastPliPanelOpen ? Emphasis.Main : Emphasis.Plain;
+        m_drawer.Active = true;
+        m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
+    }
+
+    protected override Widget Build()
+    {
+        m_drawer.Add(new Column(Theme.MediumGap) { new Widget { Children = m_lastPliCardScripts }.Sized(height: 392), m_winner });
+        (m_drawer.Width, m_drawer.Padding, m_drawer.Anchor) = (DRAWER_WIDTH, Theme.Gap, Anchor.TopLeft);
+        return new Widget
+        {
+            m_drawer.WithMargin(new Insets(Top: Theme.Target + Theme.MediumGap)),
+            LastPliButton.Sized(height: Theme.Target).At(Anchor.TopLeft, x: Theme.Target + Theme.MediumGap),
+        }.Filling().Padded(Theme.Gap);
+    }
+
+    protected override void Refresh()
+    {
+        Pli last = Table.PliHistory[^1];
+        SetPli(last.Cards, last.WinnerIndex);
+        m_winner.Text = Localization.Format("PliWonBy", Table.Players[last.WinnerIndex].Name);
+    }
+
+    protected override void Leave()
+    {
+        IsLastPliPanelOpen = false;
+        LastPliButton.Emphasis = Emphasis.Plain;
+        m_drawer.StopTweens();
+        (m_drawer.X, m_drawer.Active, Active) = (CLOSED_X, false, false);
+    }
+
+    private static int[] SlotsFor(int cardCount) => cardCount switch
+    {
+        3 => [0, 1, 5],
+        4 => [0, 1, 3, 5],
+        5 => [0, 1, 2, 4, 5],
+        _ => [],
+    };
+}

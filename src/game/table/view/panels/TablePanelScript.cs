@@ -1,0 +1,59 @@
+namespace TarotVesk.Table;
+
+/// <summary>A panel that the controller shows and hides. It starts hidden, and reads what it displays from the controller.</summary>
+public abstract class TablePanelScript : Component
+{
+    private const float FADE_IN_SECONDS = 0.2f;
+    private const float FADE_OUT_SECONDS = 0.1f;
+
+    protected TablePanelScript(GameManagerScript table, string name, int depth = TableLayer.PANELS)
+    {
+        Table = table;
+        (Name, Depth, Fill, Active) = (name, depth, Axes.Both, false);
+    }
+
+    /// <summary>Shown, and not on its way out.</summary>
+    public bool IsOpen { get; private set; }
+
+    protected GameManagerScript Table { get; }
+
+    /// <summary>Brings a panel that is already open up to date.</summary>
+    public void Show()
+    {
+        Active = true;
+        Refresh();
+        if (!IsOpen)
+        {
+            IsOpen = true;
+            this.StopTweens();
+            Enter();
+        }
+    }
+
+    public void Hide()
+    {
+        IsOpen = false;
+        AcceptsInput = false;
+        this.StopTweens();
+        Leave();
+    }
+
+    protected virtual void Refresh()
+    {
+    }
+
+    // It takes no click until it is in full view, so that a double click does not also answer the panel that comes next.
+    protected virtual void Enter()
+    {
+        (Alpha, AcceptsInput) = (0, false);
+        this.FadeTo(1, FADE_IN_SECONDS).Then(() => AcceptsInput = true);
+    }
+
+    protected virtual void Leave() => this.FadeTo(0, FADE_OUT_SECONDS).Then(() => Active = false);
+}
+
+/// <summary>A table panel with nothing to read from the controller: a cover, a lone button.</summary>
+public sealed class PlainPanel(GameManagerScript table, string name, int depth, Widget content) : TablePanelScript(table, name, depth)
+{
+    protected override Widget Build() => content;
+}

@@ -1,0 +1,26 @@
+namespace TarotVesk.Table;
+
+/// <summary>Tells how many tokens a game has earned.</summary>
+public sealed class TokenGainPanelScript : VeskPanelScript
+{
+    private readonly Sprite m_coin = new("ui/Coin") { Width = 160 };
+    private readonly Particles m_shower = new("ui/Coin", Color.White) { ParticleSize = 44, Speed = 620 };
+
+    public Label MessageLabel { get; } = new("", Theme.Button) { Wraps = true };
+
+    public void SetupAndShow(int amount)
+    {
+        MessageLabel.Text = amount != 0 ? Localization.Format("TokenGainMessage", amount) : Localization.Get("TokenNoGainMessage");
+        m_coin.Alpha = amount != 0 ? 1 : Theme.DisabledAlpha;
+        Show();
+        if (amount > 0)
+        {
+            After(PanelShowDuration / 2, m_shower.Play);
+        }
+    }
+
+    protected override Widget BuildContent() => new Panel
+    {
+        new Column(32) { new Widget { m_shower, m_coin }, MessageLabel, new TextButton("Ok", Hide, Emphasis.Main) },
+    }.Named("TokenWonMessagePanel").Sized(720);
+}

@@ -11,6 +11,7 @@ public static class TarotVeskGame
         VeskMenuManagerScript.ChooseLanguage();
         stage.KeepAcrossScenes(new TarotRemoteSettings());
         stage.RegisterScene(MENU_SCENE, MenuScene.Make);
+        stage.RegisterScene(TABLE_SCENE, () => new TableScene());
         stage.LoadScene(MENU_SCENE);
     }
 }

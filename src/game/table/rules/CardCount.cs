@@ -4,7 +4,7 @@ namespace TarotVesk.Table;
 public readonly record struct CardCount(float TakerPoints, float DefendersPoints, int TakerBouts)
 {
     /// <summary>The worthless card that is given in exchange for the Excuse.</summary>
-    private const float EXCUSE_EXCHANGE_POINTS = 0.5f;
+    public const float EXCUSE_EXCHANGE_POINTS = 0.5f;
 
     public static CardCount Of(PlayedRound round)
     {

@@ -3,8 +3,6 @@ namespace TarotVesk.Table;
 /// <summary>The card points in the tricks played so far. It counts neither the écart nor the chelem's rule for the Excuse.</summary>
 public readonly record struct LiveScore(float Taker, float Defenders)
 {
-    private const float EXCUSE_EXCHANGE_POINTS = 0.5f;
-
     /// <summary>Seats are visual indexes; <paramref name="partner"/> is -1 when there is none.</summary>
     public static LiveScore Of(IReadOnlyList<Pli> tricks, int taker, int partner)
     {
@@ -14,7 +12,7 @@ public readonly record struct LiveScore(float Taker, float Defenders)
             bool isFinal = trick.Index == Dealing.HandSize(trick.Cards.Count);
             foreach ((int seat, Card card) in trick.Cards.Index())
             {
-                float kept = card.IsExcuse ? card.Score - EXCUSE_EXCHANGE_POINTS : 0;
+                float kept = card.IsExcuse ? card.Score - CardCount.EXCUSE_EXCHANGE_POINTS : 0;
                 score = score.Add(kept, IsTakerSide(seat) != isFinal).Add(card.Score - kept, IsTakerSide(trick.WinnerIndex));
             }
         }

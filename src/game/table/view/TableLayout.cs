@@ -30,6 +30,10 @@ public static class TableLayout
         _ => throw new ArgumentOutOfRangeException(nameof(seatCount), seatCount, "A table has three to five seats."),
     };
 
+    /// <summary>Centres a widget on a point of its parent, whatever the widget's size.</summary>
+    public static Widget Pin(Anchor point, Widget content) =>
+        new Widget { new Widget { content.FloatingAt(Anchor.Center) }.At(point) }.Filling();
+
     private static SeatPlace Person(float x, float y) => new(new Anchor(-SIDE, PERSON_HEIGHT), Anchor.Right, new Vector2(x, y));
 
     private static SeatPlace Side(int side, float distance, float y) =>

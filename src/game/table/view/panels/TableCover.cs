@@ -1,20 +1,22 @@
 namespace TarotVesk.Table;
 
-/// <summary>Hides the whole table behind a line of text, and stops the pointer.</summary>
-public sealed class TableCover(GameManagerScript table, string name, string? textKey, Widget sign)
-    : TablePanelScript(table, name, Layer.COVER)
+/// <summary>Covers the whole table with a sign, and a line of text if wanted. It stops the pointer at once.</summary>
+public sealed class TableCover(GameManagerScript table, string name, Widget sign, string? textKey = null)
+    : TablePanelScript(table, name, Layer.LOADING)
 {
     private const float FADE_SECONDS = 0.25f;
 
+    public Color Ground { get; init; } = Theme.Panel;
+
     protected override Widget Build() => new()
     {
-        new Veil { Color = Theme.Panel },
-        new Column(Theme.Gap) { sign, new Heading(textKey) },
+        new Veil { Color = Ground },
+        new Column(Theme.Gap) { sign, new Heading(textKey) { Active = textKey is not null } },
     };
 
     protected override void Enter()
     {
         (Alpha, AcceptsInput) = (0, true);
-        this.FadeTo(1, Time.Scale > 0 ? FADE_SECONDS : 0);
+        this.FadeTo(1, FADE_SECONDS);
     }
 }

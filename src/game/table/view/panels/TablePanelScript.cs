@@ -51,9 +51,3 @@ public abstract class TablePanelScript : Component
 
     protected virtual void Leave() => this.FadeTo(0, FADE_OUT_SECONDS).Then(() => Active = false);
 }
-
-/// <summary>A table panel with nothing to read from the controller: a cover, a lone button.</summary>
-public sealed class PlainPanel(GameManagerScript table, string name, int depth, Widget content) : TablePanelScript(table, name, depth)
-{
-    protected override Widget Build() => content;
-}

@@ -56,7 +56,7 @@ public sealed class ScoreTotalScript(GameManagerScript table) : TablePanelScript
 
     private static Row Set(Widget[] buttons, [CallerMemberName] string name = "") => new(Theme.Gap) { Name = name, Children = buttons };
 
-    private string EndOfGameTitle() => Table.GameWinnerPlayerName is { } winner
+    private string EndOfGameTitle() => Table.GameWinnerPlayerName is { Length: > 0 } winner
         ? $"{Localization.Get("EndOfGame")} {Localization.Get("Winner")} {winner}"
         : Localization.Get("EndOfGame");
 

@@ -3,7 +3,7 @@ namespace TarotVesk.Table;
 /// <summary>One seat's widgets. They lie at different depths of the table, so they are not children of one another.</summary>
 public sealed class SeatView : SceneObject, ISeatView
 {
-    private readonly TableSeats m_table;
+    private readonly TableFelt m_felt;
     private readonly TarotPlayerScript m_seat;
     private readonly TarotPlayerHandScript? m_hand;
     private readonly Widget m_chair;
@@ -11,15 +11,15 @@ public sealed class SeatView : SceneObject, ISeatView
     private bool m_hasTurn;
 
     /// <summary>Only the person's seat has a <paramref name="hand"/>.</summary>
-    public SeatView(TableSeats table, TarotPlayerScript seat, SeatPlace place, TarotPlayerHandScript? hand)
+    public SeatView(TableFelt felt, TarotPlayerScript seat, SeatPlace place, TarotPlayerHandScript? hand)
     {
-        (m_table, m_seat, m_hand) = (table, seat, hand);
+        (m_felt, m_seat, m_hand) = (felt, seat, hand);
         Badge = hand is null ? new PlayerAvatarScript(tokensSide: place.Anchor.X < 0 ? 1 : -1) : new PersonBadge(seat);
         Bubble = new PlayerStatusScript(tail: new Anchor(-place.Facing.X, -place.Facing.Y));
-        Played = table.Add(new PlayedCard(place.Landing));
+        Played = felt.Add(new PlayedCard(place.Landing));
 
-        m_chair = table.Add(PointAt(place, Badge).AtDepth(TableLayer.SEATS));
-        m_voice = table.Add(PointAt(place, Bubble.Sized(PlayerStatusScript.MAX_WIDTH, 200)).AtDepth(TableLayer.BUBBLES));
+        m_chair = felt.Add(TableLayout.Pin(place.Anchor, Badge).AtDepth(TableLayer.SEATS));
+        m_voice = felt.Add(TableLayout.Pin(place.Anchor, Bubble.Sized(PlayerStatusScript.MAX_WIDTH, 200)).AtDepth(TableLayer.BUBBLES));
         Bubble.Position = BubbleOffset(place.Facing, isPerson: hand is not null);
     }
 
@@ -28,7 +28,7 @@ public sealed class SeatView : SceneObject, ISeatView
     public PlayedCard Played { get; }
 
     /// <summary>Where the seat's cards come from and go to. The person's go to the hand.</summary>
-    public Vector2 Spot => m_hand is null ? m_chair.ScreenPosition : new Vector2(0, -Viewport.HEIGHT / 3);
+    public Vector2 Spot => m_hand is null ? Badge.ScreenPosition : new Vector2(0, -Viewport.HEIGHT / 3);
 
     private GameManagerScript Table => m_seat.Table;
 
@@ -87,14 +87,11 @@ public sealed class SeatView : SceneObject, ISeatView
         }
     }
 
-    public void SendPlayCardTo(int visualIndex) => Played.SendTo(m_table.Seats[visualIndex].Spot);
+    public void SendPlayCardTo(int visualIndex) => Played.SendTo(m_felt.Seats[visualIndex].Spot);
 
     public void HideCard() => Played.Hide();
 
     protected override void OnUpdate() => Badge.IsSelected = IsInTheLight;
-
-    private static Widget PointAt(SeatPlace place, Widget content) =>
-        new Widget { content.FloatingAt(Anchor.Center) }.At(place.Anchor);
 
     // From the seat's point to the middle of the bubble's room, whose near edge just clears the badge.
     private static Vector2 BubbleOffset(Anchor facing, bool isPerson) => (isPerson, facing.Y) switch

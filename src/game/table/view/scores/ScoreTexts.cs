@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TarotVesk.Table;
 
 /// <summary>How the score panels write their figures.</summary>

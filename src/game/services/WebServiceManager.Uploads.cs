@@ -7,20 +7,35 @@ public sealed partial class WebServiceManager
     public const string API_USER_PROGRESS_UPDATE = "updateUserProgress";
 
     /// <summary>Uploads the player's name, avatar and tokens.</summary>
-    public void UpdatePlayerOnline()
+    public void UpdatePlayerOnline() => UpdatePlayerOnline(ended: null);
+
+    /// <inheritdoc cref="UpdatePlayerOnline()"/>
+    /// <param name="ended">Told whether the server took them.</param>
+    public void UpdatePlayerOnline(Action<bool>? ended)
     {
         Settings.PendingOnlineUpdate = true;
         Settings.Save();
 
         VeskPlayer player = VeskPlayer.Current;
-        if (player.TokensCount >= 0)
+        if (player.TokensCount < 0)
         {
-            UserUpdate(player.Id, player.Name, player.Avatar.ToSaveString(), player.TokensCount, HandleUserUpdate);
+            ended?.Invoke(false);
+            return;
         }
+
+        UserUpdate(player.Id, player.Name, player.Avatar.ToSaveString(), player.TokensCount, reply =>
+        {
+            HandleUserUpdate(reply);
+            ended?.Invoke(reply is not null);
+        });
     }
 
     /// <summary>Uploads what the player has won and unlocked.</summary>
-    public void UpdatePlayerProgressOnline()
+    public void UpdatePlayerProgressOnline() => UpdatePlayerProgressOnline(ended: null);
+
+    /// <inheritdoc cref="UpdatePlayerProgressOnline()"/>
+    /// <param name="ended">Told whether the server took it.</param>
+    public void UpdatePlayerProgressOnline(Action<bool>? ended)
     {
         Settings.PendingOnlineProgressUpdate = true;
         Settings.Save();
@@ -33,7 +48,11 @@ public sealed partial class WebServiceManager
             player.UnlockedTrophiesString,
             player.UnlockedChatString,
             player.UnlockedAchievementsString,
-            HandleProgressUpdate);
+            reply =>
+            {
+                HandleProgressUpdate(reply);
+                ended?.Invoke(reply is { result: true });
+            });
     }
 
     public void UserUpdate(string id, string? newName, string? avatar, int tokens, Action<UserServiceResponse?> callBack) =>

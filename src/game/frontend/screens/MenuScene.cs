@@ -36,5 +36,13 @@ public static class MenuScene
         // Tournaments.
 
         // The hall of fame and the account.
+        new HallOfFameMainMenuScript(),
+        new HallOfFameTrophiesMenuScript(),
+        new HallOfFameAchievementMenuScript(),
+        new HallOfFameStatisticsMenuScript(),
+        new HallOfFameSentencesMenuScript(),
+        new VeskAvatarEditorManagerScript(),
+        new AccountExportMenuScript(),
+        new RestoreAccountMenuScript(),
     ]);
 }

@@ -34,6 +34,22 @@ public sealed partial class VeskPlayer
 
     public bool IsSentenceUnlocked(int index) => index < FREE_SENTENCE_COUNT || UnlockedSentences.Contains(index);
 
+    /// <summary>Pays for a sentence and records it in one write, then tells the server.</summary>
+    /// <returns>False when the balance is too low.</returns>
+    public bool TryBuySentence(int index) => TryBuy(TokensData.CHAT_SENTENCE_PRICE, () =>
+    {
+        TryAdd(UnlockedSentences, index);
+        Save();
+        AnalyticManager.ChatItemUnlocked(index);
+    });
+
+    /// <summary>The same for an avatar item, which is not put on.</summary>
+    public bool TryBuyItem(VeskPlayerItem item) => TryBuy(item.UnlockPrice, () =>
+    {
+        UnlockItem(item);
+        AnalyticManager.AvatarItemUnlocked(item.Category, item.IndexInCategory);
+    });
+
     public bool IsItemUnlocked(string exportId) => UnlockedItems.Contains(exportId);
 
     public bool IsItemRevealed(string exportId) => RevealedItems.Contains(exportId);
@@ -82,6 +98,24 @@ public sealed partial class VeskPlayer
 
         WebServiceManager.Current?.UpdatePlayerProgressOnline();
         Save();
+        return true;
+    }
+
+    private bool TryBuy(int price, Action unlock)
+    {
+        if (TokensCount < price)
+        {
+            return false;
+        }
+
+        Prefs.InOneFlush(() =>
+        {
+            TryUseTokens(price);
+            unlock();
+            Settings.PendingOnlineProgressUpdate = true;
+            Settings.Save();
+        });
+        WebServiceManager.Current?.UpdatePlayerOnline();
         return true;
     }
 

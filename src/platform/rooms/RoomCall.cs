@@ -4,4 +4,5 @@ namespace TarotVesk.Platform;
 /// <param name="Sender">The sender's actor number.</param>
 /// <param name="IsFromMaster">Whether the sender was the master when the service passed the call on.</param>
 /// <param name="Argument">Null, a byte, a byte array or a value of a registered type.</param>
-public sealed record RoomCall(int Sender, bool IsFromMaster, string Method, object? Argument);
+/// <param name="IsToAll">Whether every member hears this very call, so that nobody can tell each of them something else.</param>
+public sealed record RoomCall(int Sender, bool IsFromMaster, string Method, object? Argument, bool IsToAll = true);

@@ -45,7 +45,8 @@ public sealed partial class RoomClient
                 game.OnSerializeRoomView(new RoomStream(state.Values));
                 break;
             case Called call when m_arguments.TryRead(call.Argument, out object? argument):
-                game.OnRemoteCall(new RoomCall(call.Sender, call.Sender == room.MasterActor, call.Method, argument));
+                bool isToAll = call.Target == RemoteCall.ALL;
+                game.OnRemoteCall(new RoomCall(call.Sender, call.Sender == room.MasterActor, call.Method, argument, isToAll));
                 break;
             case Called call:
                 Log.Info($"Dropped a call from actor {call.Sender}: its argument cannot be read.");

@@ -26,7 +26,7 @@ public static class RoomCodec
         JoinFailed failed => Start(Kind.JoinFailed).Number((int)failed.Error),
         MemberEntered member => Start(Kind.MemberEntered).Number(member.Actor),
         MemberLeft member => Start(Kind.MemberLeft).Number(member.Actor),
-        Called call => Start(Kind.Called).Number(call.Sender).Text(call.Method).Bytes(call.Argument),
+        Called call => Start(Kind.Called).Number(call.Sender).Text(call.Method).Bytes(call.Argument).Number(call.Target),
         Dropped dropped => Start(Kind.Dropped).Number((int)dropped.Cause),
         _ => throw new ArgumentOutOfRangeException(nameof(message)),
     }).ToArray();
@@ -52,7 +52,7 @@ public static class RoomCodec
                 Kind.JoinFailed => new JoinFailed((RoomError)fields.Number()),
                 Kind.MemberEntered => new MemberEntered(fields.Number()),
                 Kind.MemberLeft => new MemberLeft(fields.Number()),
-                Kind.Called => new Called(fields.Number(), fields.Text(), fields.Bytes()),
+                Kind.Called => new Called(fields.Number(), fields.Text(), fields.Bytes(), fields.Number()),
                 Kind.Dropped => new Dropped((DisconnectCause)fields.Number()),
                 _ => null,
             };

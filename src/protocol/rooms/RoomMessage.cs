@@ -43,7 +43,7 @@ public abstract record RoomMessage
     /// <summary>When the master leaves, the member who has been there longest takes over.</summary>
     public sealed record MemberLeft(int Actor) : RoomMessage;
 
-    public sealed record Called(int Sender, string Method, byte[] Argument) : RoomMessage;
+    public sealed record Called(int Sender, string Method, byte[] Argument, int Target = RemoteCall.ALL) : RoomMessage;
 
     public sealed record Dropped(DisconnectCause Cause) : RoomMessage;
 }

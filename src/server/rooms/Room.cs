@@ -55,7 +55,7 @@ internal sealed class Room(string name, RoomOptions options)
             switch (message)
             {
                 case RemoteCall call:
-                    Tell(call.Target, sender, new Called(sender, call.Method, call.Argument));
+                    Tell(call.Target, sender, new Called(sender, call.Method, call.Argument, call.Target));
                     break;
                 case State when isFromMaster:
                     Tell(RemoteCall.OTHERS, sender, message);

@@ -74,8 +74,7 @@ public sealed partial class GameManagerScript
 
     private void SubmitBet(Bet bet)
     {
-        Hide(TablePanel.Bet);
-        HideHumanPlayTimer();
+        StopAsking(TablePanel.Bet);
         if (IsOnlineGame)
         {
             Rpc(RemoteCalls.SyncBet, bet.ByteValue);
@@ -89,8 +88,10 @@ public sealed partial class GameManagerScript
     private void ProcessBet(Bet bet)
     {
         RecordBet(bet);
-        WaitFor(PassTheBid() ? m_playerBetTimer : m_endBetTimer);
+        WaitForNextBet();
     }
+
+    private void WaitForNextBet() => WaitFor(PassTheBid() ? m_playerBetTimer : m_endBetTimer);
 
     private void RecordBet(Bet bet)
     {

@@ -54,7 +54,7 @@ public sealed partial class GameManagerScript
 
     private void SubmitCard(Card card)
     {
-        Hide(TablePanel.PoigneeQuestion);
+        StopAsking(TablePanel.PoigneeQuestion);
         if (!IsOnlineGame)
         {
             PlayCard(m_currentPlayerIndex, card);
@@ -72,7 +72,6 @@ public sealed partial class GameManagerScript
     // The person should not feel the trip to the server and back.
     private void PlayOnlineHumanPlayerCard(Card card)
     {
-        HideHumanPlayTimer();
         ThrowCard(LocalHumanPlayer, card, PliCardCount);
         m_cardHumanWillPlay = card;
         LocalHumanPlayer.HideInHand(card);
@@ -142,6 +141,7 @@ public sealed partial class GameManagerScript
         AnalyticManager.LogLine($"Previous MP State {m_lastMpState}");
         AnalyticManager.LogLine($"Playing Player Index {seat.GameIndex}");
         AnalyticManager.LogLine($"Playing Player Is human {seat.IsHuman}");
+        AnalyticManager.LogLine($"MasterClientGameIndex {SeatOfMember(RoomView?.Room?.MasterActor)?.GameIndex ?? -1}");
         AnalyticManager.LogCrashNonFatal();
     }
 }

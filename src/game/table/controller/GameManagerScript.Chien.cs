@@ -162,8 +162,7 @@ public sealed partial class GameManagerScript
 
     private void SubmitEcart()
     {
-        Hide(TablePanel.Ecart);
-        HideHumanPlayTimer();
+        StopAsking(TablePanel.Ecart);
         if (IsOnlineGame)
         {
             SendTakerEcartCards();

@@ -21,6 +21,7 @@ public sealed partial class GameManagerScript
     private void AnnounceDeal()
     {
         UpdateGameContentAnchors();
+        SetSeatsVisible(true);
         Show(TablePanel.PauseButton);
 
         // Online, the master's call deals at once.

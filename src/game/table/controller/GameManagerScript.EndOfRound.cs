@@ -103,9 +103,18 @@ public sealed partial class GameManagerScript
         HidePauseButton();
         Show(TablePanel.ScoreSummary);
         Prefs.InOneFlush(RecordPersonsGame);
+        if (IsOnlineGame)
+        {
+            AnalyticManager.OnlineGameCompleted(m_disconnectedPlayerCount);
+        }
+
         if (IsDailyDealGame)
         {
             UploadDailyScore();
+        }
+        else if (IsRankedGame)
+        {
+            EndRankedGame();
         }
     }
 }

@@ -63,8 +63,7 @@ public sealed partial class GameManagerScript
 
     private void SubmitCalledKing(Card king)
     {
-        Hide(TablePanel.KingCall);
-        HideHumanPlayTimer();
+        StopAsking(TablePanel.KingCall);
         if (IsOnlineGame)
         {
             Rpc(RemoteCalls.SyncCalledKing, king.ByteValue);

@@ -62,17 +62,29 @@ public sealed partial class GameManagerScript
         }
     }
 
-    private void Show(OnlinePanel panel)
-    {
-        m_shownOnlinePanels.Add(panel);
-        OnlineView?.Show(panel);
-    }
+    private void Show(OnlinePanel panel) => SetShown(panel, true);
 
-    private void Hide(OnlinePanel panel)
+    private void Hide(OnlinePanel panel) => SetShown(panel, false);
+
+    private void Refresh(OnlinePanel panel) => SetShown(panel, IsShown(panel));
+
+    private void SetShown(OnlinePanel panel, bool isShown)
     {
-        if (m_shownOnlinePanels.Remove(panel))
+        if (isShown)
+        {
+            m_shownOnlinePanels.Add(panel);
+            OnlineView?.Show(panel);
+        }
+        else if (m_shownOnlinePanels.Remove(panel))
         {
             OnlineView?.Hide(panel);
         }
+    }
+
+    private void HideEverything()
+    {
+        Hide(Enum.GetValues<TablePanel>());
+        Array.ForEach(Enum.GetValues<OnlinePanel>(), Hide);
+        SetSeatsVisible(false);
     }
 }

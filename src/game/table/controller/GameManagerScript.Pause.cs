@@ -78,7 +78,11 @@ public sealed partial class GameManagerScript
 
     private void HandleBackKey()
     {
-        if (IsPauseVisible || CurrentGameState is State.BET or State.ECART or State.GAME)
+        if (CurrentGameState == State.LOBBY)
+        {
+            ExitLobbyClick();
+        }
+        else if (IsPauseVisible || CurrentGameState is State.BET or State.ECART or State.GAME)
         {
             TogglePause();
         }

@@ -44,8 +44,7 @@ public sealed partial class GameManagerScript
     {
         if (IsEndRoundScorePanelVisible)
         {
-            Hide(TablePanel.RoundScore);
-            HideHumanPlayTimer();
+            StopAsking(TablePanel.RoundScore);
             ProcessEndOfRound();
         }
     }
@@ -64,7 +63,7 @@ public sealed partial class GameManagerScript
 
         HideChatButton();
         HidePauseButton();
-        Hide(TablePanel.LiveScore);
+        Hide(TablePanel.LiveScore, TablePanel.Poignee);
         Show(TablePanel.RoundScore);
         RecordPersonsRound();
         AwaitEverybody(HumanPlayerRoundScoreTimerDuration, CountdownPlace.EndRound, EndRoundScorePanelContinueClick);

@@ -78,6 +78,24 @@ public sealed partial class GameManagerScript
             case State.END_ROUND:
                 EndRound();
                 break;
+            case State.PRIVATE_GAME_SETUP:
+                ShowPrivateGameSetup();
+                break;
+            case State.JOINING_GAME:
+                ShowJoining(hasFailed: false);
+                break;
+            case State.INIT_MASTER or State.INIT_CLIENT:
+                InitOnlineGame();
+                break;
+            case State.LOBBY:
+                OpenLobby();
+                break;
+            case State.SYNC_DATA:
+                CloseLobby();
+                break;
+            case State.DISCONNECTED:
+                ShowDisconnected();
+                break;
         }
     }
 }

@@ -59,7 +59,14 @@ public sealed partial class GameManagerScript(ITableView? view = null, IOnlineVi
         UpdateGameContentAnchors();
         SetShown(TablePanel.AIReportButton, Settings.IsIADebugActivated && !IsOnlineGame);
         m_serviceManager = Add(new WebServiceManager { NetworkRefreshPeriod = NETWORK_REFRESH_PERIOD });
-        InitGame();
+        if (IsOnlineGame)
+        {
+            SetupOnlineGame();
+        }
+        else
+        {
+            InitGame();
+        }
     }
 
     protected override void OnUpdate()
@@ -69,6 +76,9 @@ public sealed partial class GameManagerScript(ITableView? view = null, IOnlineVi
             HandleBackKey();
         }
 
-        UpdateHumanPlayerTimer();
+        if (IsOnlineGame)
+        {
+            UpdateOnlineGame();
+        }
     }
 }

@@ -49,6 +49,13 @@ public sealed partial class GameManagerScript
         }
     }
 
+    /// <summary>The decision is made: its panel goes, and its countdown with it.</summary>
+    private void StopAsking(TablePanel question)
+    {
+        Hide(question);
+        HideHumanPlayTimer();
+    }
+
     private void SetupAndStartHumanPlayTimer(float duration, CountdownPlace place, Action whenOver)
     {
         float haste = Session.DebugFastMultiplayer ? DEBUG_FAST_DIVISOR : Session.DebugRandomFastMultiplayer ? Rng.Range(2f, 10f) : 1;

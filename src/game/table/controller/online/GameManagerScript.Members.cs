@@ -1,0 +1,180 @@
+namespace TarotVesk.Table;
+
+// Who sits where in a room. The master gives each newcomer a seat; from then on every member describes itself.
+public sealed partial class GameManagerScript
+{
+    private const float PLAYER_DATA_SHARE_FREQUENCY = 0.5f;
+
+    private double m_nextPlayerDataUpdate;
+
+    void IRoomCallbacks.OnRoomPlayerConnected(int actor)
+    {
+        AnalyticManager.LogLine($"Actor {actor} entered the room");
+        if (IsMaster && CurrentGameState == State.LOBBY)
+        {
+            SyncGameDataToClient(actor);
+        }
+    }
+
+    private TarotPlayerScript? SeatOfMember(int? actor) => Players.Find(seat => seat.IsHuman && seat.RoomActorId == actor);
+
+    private bool IsInRoom(int actor) => RoomView?.Room?.Actors.Contains(actor) == true;
+
+    private void TakeFirstSeat()
+    {
+        LocalPlayerGameIndex = 0;
+        Lobby.SetupPlayer(0, LocalHumanPlayer.PlayerData);
+    }
+
+    /// <summary>A master may leave before it has seated everybody, its successor included.</summary>
+    private void SeatEverybody(Room room)
+    {
+        if (LocalPlayerGameIndex < 0)
+        {
+            TakeFirstSeat();
+        }
+
+        foreach (int actor in room.Actors.Where(actor => actor != room.LocalActor))
+        {
+            SyncGameDataToClient(actor);
+        }
+    }
+
+    // A room holds no more members than the table has seats, so there is always one free.
+    private void SyncGameDataToClient(int actor)
+    {
+        if ((SeatOfMember(actor) ?? SeatsByGameIndex.FirstOrDefault(free => !free.IsHuman)) is not { } seat)
+        {
+            AnalyticManager.LogErrorLine("SyncDataException Error In SyncGameData No free index found");
+            return;
+        }
+
+        VeskDebug.Log($"Assign {seat.GameIndex} index to new player");
+        ReserveSeat(seat, actor);
+
+        // The others learn whose seat it is from the master, and only then believe what its member says.
+        ShareRecord(seat);
+        AnalyticManager.LogLine($"RPC to player: {RemoteCalls.SyncGameData}");
+        RoomView?.CallMember(nameof(RemoteCalls.SyncGameData), actor, new GameData
+        {
+            Players = [.. SeatsByGameIndex.Select(each => each.PlayerData)],
+            DealerIndex = GetGameIndex(m_dealerVisualIndex),
+            TargetPlayerGameIndex = seat.GameIndex,
+            RoundCount = GameConfiguration.Current.GameLimit,
+        });
+    }
+
+    private static void ReserveSeat(TarotPlayerScript seat, int actor)
+    {
+        seat.IsHuman = true;
+        seat.RoomActorId = actor;
+    }
+
+    private bool SyncGameData(RoomCall call)
+    {
+        if (!call.IsFromMaster || LocalPlayerGameIndex >= 0 || call.Argument is not GameData data || !FitsTable(data))
+        {
+            return false;
+        }
+
+        LocalPlayerGameIndex = data.TargetPlayerGameIndex;
+        Lobby.SetupPlayer(LocalPlayerGameIndex, LocalHumanPlayer.PlayerData);
+        for (int visualIndex = 1; visualIndex < PlayersCount; visualIndex++)
+        {
+            SeatAsDescribed(Players[visualIndex], data.Players[GetGameIndex(visualIndex)]);
+        }
+
+        Dealer.IsDealer = false;
+        Dealer.ClearTokens();
+        m_dealerVisualIndex = GetLocalVisualIndex(data.DealerIndex);
+        Dealer.SetAsDealer();
+        if (data.RoundCount > 0)
+        {
+            GameConfiguration.Current.GameLimit = data.RoundCount;
+        }
+
+        SetupLobby();
+        m_timeSinceLastNetworkEvent = 0;
+        return true;
+    }
+
+    private bool FitsTable(GameData data) =>
+        data.Players.Select(player => player.GameIndex).SequenceEqual(Enumerable.Range(0, PlayersCount))
+        && data.DealerIndex < PlayersCount
+        && data.TargetPlayerGameIndex < PlayersCount;
+
+    // A member may have left while the description was on its way.
+    private void SeatAsDescribed(TarotPlayerScript seat, TarotPlayer player)
+    {
+        if (player.IsHuman && IsInRoom(player.RoomActorId))
+        {
+            seat.Setup(player, isOnlineGame: true);
+            Lobby.SetupPlayer(player.GameIndex, player);
+        }
+        else
+        {
+            seat.PlayerData.GameIndex = player.GameIndex;
+        }
+    }
+
+    private static void SeatNewComputerPlayer(TarotPlayerScript seat) =>
+        seat.SetupData(new TarotPlayer(seat.GameIndex, isOnlineGame: true), isOnlineGame: true);
+
+    private void SharePersonsRecord()
+    {
+        if (LocalPlayerGameIndex >= 0 && Time.Elapsed >= m_nextPlayerDataUpdate)
+        {
+            m_nextPlayerDataUpdate = Time.Elapsed + PLAYER_DATA_SHARE_FREQUENCY;
+            ShareRecord(LocalHumanPlayer);
+        }
+    }
+
+    private void ShareRecord(TarotPlayerScript seat) =>
+        RoomView?.Call(PLAYER_DATA_CALL, RoomTarget.Others, WireFormats.SerializePlayerData(seat.PlayerData));
+
+    private bool SyncPlayerData(RoomCall call)
+    {
+        if (call.Argument is not byte[] record || WireFormats.DeserializePlayerData(record) is not { IsHuman: true } player)
+        {
+            return false;
+        }
+
+        if (SeatSpokenFor(call, player.GameIndex) is not { } seat || seat == LocalHumanPlayer)
+        {
+            return false;
+        }
+
+        return seat.IsHuman ? DescribeMember(seat, player, record) : ReserveForNewcomer(seat, player.RoomActorId);
+    }
+
+    private bool ReserveForNewcomer(TarotPlayerScript seat, int actor)
+    {
+        bool isNewcomer = m_currentMpState == MultiPlayerState.Lobby && IsInRoom(actor) && SeatOfMember(actor) is null;
+        if (isNewcomer)
+        {
+            ReserveSeat(seat, actor);
+        }
+
+        return isNewcomer;
+    }
+
+    private bool DescribeMember(TarotPlayerScript seat, TarotPlayer player, byte[] record)
+    {
+        if (player.RoomActorId != seat.RoomActorId)
+        {
+            return false;
+        }
+
+        if (!record.SequenceEqual(WireFormats.SerializePlayerData(seat.PlayerData)))
+        {
+            seat.SetupData(player, isOnlineGame: true);
+        }
+
+        if (m_currentMpState == MultiPlayerState.Lobby)
+        {
+            Lobby.SetupPlayer(player.GameIndex, seat.PlayerData);
+        }
+
+        return true;
+    }
+}

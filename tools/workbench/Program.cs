@@ -2,14 +2,17 @@ using Workbench;
 
 var root = new RootCommand("Tools for the developers of Tarot Vesk.")
 {
+    SimulateCommand.Create(),
     GalleryCommand.Create(),
     new Command("bench", "Measures speed; ends with one JSON line.")
     {
+        SimulateBench.Create(),
         ServerBench.Create(),
         RoomsBench.Create(),
     },
     new Command("soak", "Runs for long, looking for faults; ends with one JSON line.")
     {
+        OnlineSoak.Create(),
         PreferencesSoak.Create(),
     },
 };

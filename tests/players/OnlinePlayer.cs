@@ -1,0 +1,60 @@
+using System.Runtime.Loader;
+
+namespace TarotVesk.Players;
+
+/// <summary>A <see cref="RandomPerson"/> at an <see cref="UnseenTable"/>, in one machine's own copy of the game.</summary>
+public sealed class OnlinePlayer : IOnlinePlayer
+{
+    private readonly TestApp m_app;
+
+    public OnlinePlayer(TestApp app, string name, int gameType, int seats, int rounds, float absence)
+    {
+        m_app = app;
+        app.Stage.MakeCurrent();
+        Settings.Load();
+        VeskPlayer.Current.Name = name;
+        VeskPlayer.Current.GrantInitialTokens();
+        GameConfiguration.Setup(seats, rounds, isRelaxMode: false);
+        GameConfiguration.Current.GameType = (GameConfiguration.GAME_TYPE)gameType;
+        Scene = UnseenTable.Open(app.Stage);
+        Person = Scene.Add(new RandomPerson(Table) { Absence = absence });
+    }
+
+    public UnseenTable Scene { get; }
+
+    public RandomPerson Person { get; }
+
+    public GameManagerScript Table => Scene.Table;
+
+    public string State => Table.CurrentGameState.ToString();
+
+    public string MultiplayerState => Table.CurrentMpState.ToString();
+
+    public int GameIndex => Table.LocalPlayerGameIndex;
+
+    public bool IsMaster => Table.IsMaster;
+
+    public bool IsInRoom => Table.RoomView?.Room is not null;
+
+    public int TokensCount => VeskPlayer.Current.TokensCount;
+
+    public string Record => string.Join('\n', Table.CurrentGameReplay.Rounds.Select(round =>
+        $"{CardBytes.ToBase64(round.Deck)} {string.Join(',', round.Bets.Select(bet => bet.ByteValue))} "
+        + $"{round.Ecart.Text()} / {round.PlayedCards.Text()}"));
+
+    public string ScoreSheet => string.Join(" / ", Table.PlayersScore.Select(row => string.Join(' ', row.Score)));
+
+    /// <summary>Makes one that is bound to the machine's copy of the game, by loading this assembly beside it.</summary>
+    public static IOnlinePlayer Start(TestApp app, string name, GameConfiguration.GAME_TYPE type, int seats, int rounds, float absence)
+    {
+        AssemblyLoadContext context = AssemblyLoadContext.GetLoadContext(app.Code.Assembly)!;
+        Type copy = context.LoadFromAssemblyPath(typeof(OnlinePlayer).Assembly.Location).GetType(typeof(OnlinePlayer).FullName!)!;
+        return (IOnlinePlayer)Activator.CreateInstance(copy, app, name, (int)type, seats, rounds, absence)!;
+    }
+
+    public void GoToMenu()
+    {
+        m_app.Stage.MakeCurrent();
+        Table.GoToMenu();
+    }
+}

@@ -8,9 +8,6 @@ public sealed partial class GameManagerScript
     private int m_rankedGameResultsEarnings;
     private bool m_wasRankedGameTokensGranted;
 
-    /// <summary>Only the first endorsement after a game is rewarded.</summary>
-    public bool didLocalPlayerEndorsedAnyOtherPlayer { get; set; }
-
     /// <summary>Best first; a place counts from 0 and is shared by equal totals.</summary>
     public List<(TarotPlayer Player, int Place, int Total)> FinalStandings =>
     [

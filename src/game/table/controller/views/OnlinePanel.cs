@@ -33,6 +33,6 @@ public enum OnlinePanel
     /// <summary>The balance, while a purchase is being offered.</summary>
     TokenCounter,
 
-    /// <summary>The podium; <c>FinalStandings</c>, <c>didLocalPlayerEndorsedAnyOtherPlayer</c>; <c>GoToMenu</c>.</summary>
+    /// <summary>The podium; <c>FinalStandings</c>; <c>GoToMenu</c>.</summary>
     EndOfOnlineGame,
 }

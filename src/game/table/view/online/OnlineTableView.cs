@@ -5,9 +5,26 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
 {
     private Dictionary<OnlinePanel, TablePanelScript> m_panels = [];
 
+    public ISeasonProgressView SeasonProgress => field ??= new SeasonProgressView(scene);
+
     public void Show(OnlinePanel panel) => m_panels.GetValueOrDefault(panel)?.Show();
 
     public void Hide(OnlinePanel panel) => m_panels.GetValueOrDefault(panel)?.Hide();
+
+    public void ShowTokenTransaction(int startTokenCount, int amount, string label, bool hideAtTheEnd) =>
+        scene.TokenTransactionCounterPanel.SetupAndStartAnimation(startTokenCount, amount, label, hideAtTheEnd);
+
+    public void ShowLobbyChat(int gameIndex, string sentence)
+    {
+    }
+
+    public void CloseChatPanel()
+    {
+    }
+
+    public void RebuildChatPanel()
+    {
+    }
 
     protected override void OnCreate()
     {

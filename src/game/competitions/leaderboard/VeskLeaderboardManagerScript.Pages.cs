@@ -49,7 +49,7 @@ public sealed partial class VeskLeaderboardManagerScript
     private void RetrieveScores(int? startRank, int count)
     {
         IsLoadingData = true;
-        m_errorBar.Active = m_emptyLabel.Active = false;
+        m_errorBar.Active = m_emptyNotice.Active = false;
         m_retry = () => RetrieveScores(startRank, count);
         int request = ++m_latestRequest;
         Send(startRank, count, page =>
@@ -110,7 +110,7 @@ public sealed partial class VeskLeaderboardManagerScript
     private void ShowFirstPage(SeasonRanking[] scores)
     {
         m_dataList.AddRange(scores);
-        m_emptyLabel.Active = scores.Length == 0;
+        m_emptyNotice.Active = scores.Length == 0;
         InitRowsPool();
         RepositionList();
         if (CurrentDataSet == DATASET.TOP)

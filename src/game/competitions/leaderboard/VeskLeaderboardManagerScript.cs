@@ -5,7 +5,9 @@ public sealed partial class VeskLeaderboardManagerScript : Component
 {
     private const float FIRST_REQUEST_DELAY = 0.4f;
 
-    private readonly Label m_emptyLabel = new Paragraph("LeaderboardEmpty").Hidden();
+    private readonly Widget m_emptyNotice =
+        new Column(Theme.Gap) { new Sprite("tiles/HallOfFame"), new Paragraph("LeaderboardEmpty") }.Hidden();
+
     private readonly Widget m_errorBar;
 
     public VeskLeaderboardManagerScript() => m_errorBar = new Plate
@@ -73,7 +75,7 @@ public sealed partial class VeskLeaderboardManagerScript : Component
             new Widget
             {
                 LeaderboardScrollView.With(view => view.Add(LeaderBoardGrid)).Filling(),
-                m_emptyLabel,
+                m_emptyNotice,
                 LoadingIndicator,
             }.Filling(),
             m_errorBar,

@@ -7,24 +7,26 @@ public sealed class VeskLeaderboardRowScript : Box
 
     private const int NO_DATA = -1;
 
+    // Taller than the row: the picture has a margin of its own.
+    private const float EMBLEM_SIZE = 88;
+
     private readonly PlaceMedal[] m_medals = [new(1), new(2), new(3)];
-    private readonly Sprite m_rankEmblem = new Sprite().Sized(64, 64);
-    private readonly Row m_seasonRank;
+    private readonly Sprite m_rankEmblem = new Sprite().Sized(EMBLEM_SIZE, EMBLEM_SIZE);
 
     public VeskLeaderboardRowScript()
         : base(cornerRadius: Theme.Corner)
     {
         (Fill, Height) = (Axes.X, HEIGHT);
-        m_seasonRank = new Row(Theme.SmallGap) { m_rankEmblem, SeasonRankLabel.Sized(width: 48).FromLeft() };
+        m_rankEmblem.Add(SeasonRankLabel);
         var place = new Widget { Children = [RankLabel, .. m_medals.Select(medal => medal.Zoomed(0.52f))] };
-        Add(Columns(place, NameLabel, m_seasonRank, GainsLabel));
+        Add(Columns(place, NameLabel, m_rankEmblem.FloatingAt(Anchor.Center), GainsLabel));
     }
 
     public Label RankLabel { get; } = new Strong();
 
     public Label NameLabel { get; } = new Strong();
 
-    public Label SeasonRankLabel { get; } = new Strong();
+    public Label SeasonRankLabel { get; } = new("", Theme.Small);
 
     public Label GainsLabel { get; } = new Strong();
 
@@ -49,7 +51,7 @@ public sealed class VeskLeaderboardRowScript : Box
         GainsLabel.Text = $"{data.gains}";
         SeasonRankLabel.Text = $"{seasonRank}";
         m_rankEmblem.SpriteName = SeasonRankBadgeScript.SpriteOf(seasonRank);
-        m_seasonRank.Active = scope == VeskLeaderboardManagerScript.SCOPE.SEASON;
+        m_rankEmblem.Active = scope == VeskLeaderboardManagerScript.SCOPE.SEASON;
         foreach ((int index, PlaceMedal medal) in m_medals.Index())
         {
             medal.Active = data.rank == index + 1;

@@ -7,10 +7,10 @@ public sealed class RankedGameRulesMenuScript() : TarotMenuScreen(Menus.RANKED_R
     {
         new Column(Theme.MediumGap)
         {
-            Rule("tiles/Stake1", "RankedRulesStakeTitle", "RankedRulesStake"),
-            Rule("tiles/Tournament", "RankedRulesWinTitle", "RankedRulesWin"),
-            Rule("ranks/01", "RankedRulesRanksTitle", "RankedRulesRanks"),
-            Rule("tiles/DailyDeal", "RankedRulesSeasonTitle", "RankedRulesSeason"),
+            Rule(new Sprite("tiles/Stake1"), "RankedRulesStakeTitle", "RankedRulesStake"),
+            Rule(new Sprite("tiles/Tournament"), "RankedRulesWinTitle", "RankedRulesWin"),
+            Rule(BestRank(), "RankedRulesRanksTitle", "RankedRulesRanks"),
+            Rule(new Sprite("tiles/DailyDeal"), "RankedRulesSeasonTitle", "RankedRulesSeason"),
             new Plate
             {
                 new Row(Theme.LargeGap)
@@ -30,15 +30,18 @@ public sealed class RankedGameRulesMenuScript() : TarotMenuScreen(Menus.RANKED_R
         ShowHeader("RankedGameRulesTitle");
     }
 
-    private static Row Rule(string picture, string titleKey, string textKey) => new Row(Theme.Gap)
+    private static Row Rule(Widget picture, string titleKey, string textKey) => new Row(Theme.Gap)
     {
-        new Sprite(picture).Sized(176, 136),
+        new Widget { picture.Zoomed(0.62f) }.Sized(176, 136),
         new Column(Theme.SmallGap)
         {
             new Label(Localization.Get(titleKey), Theme.Button.In(Theme.Brass)).FromLeft(),
             new Paragraph(textKey).FromLeft(),
         }.Filling(Axes.X),
     }.Filling(Axes.X);
+
+    private static SeasonRankBadgeScript BestRank() =>
+        new SeasonRankBadgeScript().With(badge => badge.Setup(SeasonStanding.BEST_RANK));
 
     private static Row Prize(int place) => new(Theme.SmallGap)
     {

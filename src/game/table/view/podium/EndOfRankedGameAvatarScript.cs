@@ -15,7 +15,12 @@ public sealed class EndOfRankedGameAvatarScript : Column
         bool isPerson = player.IsHuman && m_id == VeskPlayer.Current.Id;
         EndorseButton = new IconButton("Thumb", EndorseClick).Named("Endorse");
         ReportButton = new IconButton("Flag", ReportClick).Named("Report");
-        EndorseButton.Active = ReportButton.Active = player.IsHuman && !isPerson;
+        var opinions = new Row(Theme.MediumGap)
+        {
+            new Column { EndorseButton, new Caption("PodiumEndorse") },
+            new Column { ReportButton, new Caption("PodiumReport") },
+        };
+        opinions.Active = player.IsHuman && !isPerson;
         AddRange(
         [
             new Strong(moreThan1Winner ? "Winners" : "Winner").In(Theme.Brass).With(label => label.Active = place == 1),
@@ -26,7 +31,7 @@ public sealed class EndOfRankedGameAvatarScript : Column
                 new Label(PlaceMedal.Ordinal(place), place == 1 ? Theme.Title.In(Theme.Brass) : Theme.Heading),
                 new Label($"{(int)score}", Theme.Button.In(Theme.ColorOf((int)score))),
             }),
-            new Row(Theme.MediumGap) { EndorseButton, ReportButton }.Sized(height: Theme.Target),
+            new Widget { opinions }.Sized(height: 112),
         ]);
     }
 

@@ -12,6 +12,7 @@ public sealed partial class RoomClient
     private IRoomLink? m_link;
     private Inbox? m_inbox;
     private double m_lastHeard;
+    private double m_lastSent;
     private double m_nextPing;
     private double m_nextStream;
 
@@ -50,7 +51,8 @@ public sealed partial class RoomClient
             Lose(DisconnectCause.ClientTimeout);
         }
 
-        if (IsConnected && now >= m_nextPing)
+        // A game in progress talks enough by itself.
+        if (IsConnected && now >= m_nextPing && now - Math.Min(m_lastHeard, m_lastSent) >= PING_SECONDS)
         {
             m_nextPing = now + PING_SECONDS;
             Send(new Ping());
@@ -72,7 +74,11 @@ public sealed partial class RoomClient
         Send(new State(stream.ToArray()));
     }
 
-    private void Send(RoomMessage message) => m_link?.Send(RoomCodec.Encode(message));
+    private void Send(RoomMessage message)
+    {
+        m_lastSent = Seconds;
+        m_link?.Send(RoomCodec.Encode(message));
+    }
 
     private void Lose(DisconnectCause cause)
     {

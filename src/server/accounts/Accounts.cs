@@ -44,6 +44,11 @@ internal sealed class Accounts(Database database, ServerCalendar calendar, Board
     public void Rename(long account, string? name) => database.Run(
         "UPDATE accounts SET name = coalesce($2, name), last_online = $3 WHERE number = $1", account, name, calendar.IsoText);
 
+    /// <summary>One statement for all of them, in the order given.</summary>
+    public List<string> Names(IEnumerable<long> numbers) => database.Rows(
+        "SELECT name FROM json_each($1) JOIN accounts ON number = value ORDER BY key",
+        row => row.GetString(0), $"[{string.Join(',', numbers)}]");
+
     public string Name(long account) => database.Text("SELECT name FROM accounts WHERE number = $1", account)!;
 
     public string Avatar(long account) => database.Text("SELECT avatar FROM accounts WHERE number = $1", account)!;

@@ -15,8 +15,9 @@ internal sealed class RankingPages(Accounts accounts)
             ? Math.Max(call.Number("start_rank", min: 0), 1) - 1
             : Math.Max(Math.Min(userIndex - size / 2, board.Count - size), 0);
 
-        var scores = board.Slice(firstIndex, size)
-            .Select((entry, offset) => describe(firstIndex + offset + 1, accounts.Name(entry.Account), entry.Points));
+        var entries = board.Slice(firstIndex, size);
+        var names = accounts.Names(entries.Select(entry => entry.Account));
+        var scores = entries.Select((entry, offset) => describe(firstIndex + offset + 1, names[offset], entry.Points));
         return new { scores = scores.ToList(), start = firstIndex + 1, userIndex };
     }
 }

@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace TarotVesk.Server;
 
 /// <summary>
-/// The server's one SQLite connection. Statements run inside <see cref="Transaction"/>, one transaction at a time, and take
+/// The server's SQLite database. Statements run inside <see cref="Transaction"/>, one transaction at a time, and take
 /// their values as $1, $2 and so on.
 /// </summary>
 internal sealed class Database : IDisposable
@@ -11,10 +11,17 @@ internal sealed class Database : IDisposable
     private const string FILE_NAME = "server.db";
 
     // A commit has reached the system when it returns, so it survives the death of the process without waiting for the disk.
-    private const string OPTIONS = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON;";
+    private const string OPTIONS = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        PRAGMA foreign_keys = ON;
+        PRAGMA cache_size = -65536;
+        PRAGMA wal_autocheckpoint = 16000;
+        """;
 
     private readonly Lock m_lock = new();
     private readonly SqliteConnection m_connection;
+    private readonly Checkpointer? m_checkpointer;
     private readonly Dictionary<string, SqliteCommand> m_prepared = [];
 
     public Database(string? folder)
@@ -26,6 +33,7 @@ internal sealed class Database : IDisposable
         using var setup = m_connection.CreateCommand();
         setup.CommandText = OPTIONS + Resources.Text("Schema.sql");
         setup.ExecuteNonQuery();
+        m_checkpointer = folder is null ? null : new Checkpointer(m_connection.ConnectionString);
     }
 
     /// <summary>Raised when changes were undone: what is remembered of the tables may be wrong.</summary>
@@ -40,6 +48,7 @@ internal sealed class Database : IDisposable
             {
                 var result = work();
                 Run("COMMIT");
+                m_checkpointer?.Schedule();
                 return result;
             }
             catch (Exception error)
@@ -76,6 +85,7 @@ internal sealed class Database : IDisposable
             {
                 command.Dispose();
             }
+            m_checkpointer?.Dispose();
             m_connection.Dispose();
         }
     }

@@ -16,8 +16,8 @@ internal sealed class BenchMember : IRoomLink
     private readonly Beat m_records = new(perSecond: 2);
     private readonly Beat m_states = new(perSecond: 3);
 
-    // A card a second: each member's barrier and ping, plus its share of the decisions and of the master's steps.
-    private readonly Beat m_lockstep = new(perSecond: 2);
+    // A card every two seconds makes 3.6 calls a second for a room of four, and each member pings it every two seconds.
+    private readonly Beat m_lockstep = new(perSecond: 1.4);
 
     private int m_serial;
     private volatile int m_actor;
@@ -46,11 +46,16 @@ internal sealed class BenchMember : IRoomLink
     /// <summary>A digest of the lockstep calls in the order heard, which must be the same throughout a room.</summary>
     public int Order { get; private set; }
 
-    public void KeepAlive() => Ping(Now);
+    public void KeepAlive()
+    {
+        if (m_pings.IsDue(Now))
+        {
+            Say(new Ping());
+        }
+    }
 
     public void Talk(double now)
     {
-        Ping(now);
         if (m_records.IsDue(now))
         {
             Say(new RemoteCall(RemoteCall.OTHERS, "SyncPlayerData", Stamp(PLAYER_RECORD_BYTES, receivers: m_seats - 1)));
@@ -85,14 +90,6 @@ internal sealed class BenchMember : IRoomLink
     }
 
     void IRoomLink.Close() => m_actor = 0;
-
-    private void Ping(double now)
-    {
-        if (m_pings.IsDue(now))
-        {
-            Say(new Ping());
-        }
-    }
 
     private void Say(RoomMessage message) => m_toService.Send(RoomCodec.Encode(message));
 

@@ -44,8 +44,8 @@ internal static class ServerProgram
 
     private static int Gift(ParseResult command)
     {
-        var player = command.GetRequiredValue(PLAYER);
-        var tokens = command.GetRequiredValue(TOKENS);
+        string player = command.GetRequiredValue(PLAYER);
+        int tokens = command.GetRequiredValue(TOKENS);
         if (tokens < 1)
         {
             return Fail("A gift is at least one token.");

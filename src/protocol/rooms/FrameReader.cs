@@ -19,7 +19,7 @@ internal ref struct FrameReader(ReadOnlySpan<byte> frame)
     public int[] Numbers()
     {
         var values = new List<int>();
-        for (var left = Number(); left > 0; left--)
+        for (int left = Number(); left > 0; left--)
         {
             values.Add(Number());
         }
@@ -28,9 +28,9 @@ internal ref struct FrameReader(ReadOnlySpan<byte> frame)
 
     public RoomOptions Options()
     {
-        var maxMembers = Number();
+        int maxMembers = Number();
         var properties = new Dictionary<string, int>();
-        for (var left = Number(); left > 0; left--)
+        for (int left = Number(); left > 0; left--)
         {
             properties[Text()] = Number();
         }

@@ -32,7 +32,7 @@ internal sealed class FrameWriter
     public FrameWriter Numbers(int[] values)
     {
         Number(values.Length);
-        foreach (var value in values)
+        foreach (int value in values)
         {
             Number(value);
         }

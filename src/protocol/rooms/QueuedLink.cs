@@ -35,7 +35,7 @@ public sealed class QueuedLink(Action giveUp) : IRoomLink
         while (await m_frames.Reader.WaitToReadAsync())
         {
             batch.Clear();
-            while (batch.Count < MAX_BATCH && m_frames.Reader.TryRead(out var frame))
+            while (batch.Count < MAX_BATCH && m_frames.Reader.TryRead(out byte[]? frame))
             {
                 batch.Add(frame);
             }

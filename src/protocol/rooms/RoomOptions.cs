@@ -5,5 +5,5 @@ public sealed record RoomOptions(int MaxMembers, IReadOnlyDictionary<string, int
 {
     public bool Satisfy(RoomOptions expected) =>
         MaxMembers == expected.MaxMembers
-        && expected.Properties.All(wanted => Properties.TryGetValue(wanted.Key, out var value) && value == wanted.Value);
+        && expected.Properties.All(wanted => Properties.TryGetValue(wanted.Key, out int value) && value == wanted.Value);
 }

@@ -25,7 +25,7 @@ internal sealed class Accounts(Database database, ServerCalendar calendar, Board
     /// <summary>Gives the account to another device, in place of any account that the device had.</summary>
     public void Move(long account, string playerId)
     {
-        var replaced = Find(playerId);
+        long? replaced = Find(playerId);
         if (replaced == account)
         {
             return;
@@ -56,8 +56,8 @@ internal sealed class Accounts(Database database, ServerCalendar calendar, Board
     /// <summary>The account as the game reads it.</summary>
     public object Describe(long account)
     {
-        var elo = boards.Ratings.PointsOf(account) ?? 0;
-        var seasonGains = boards.Season.PointsOf(account) ?? 0;
+        int elo = boards.Ratings.PointsOf(account) ?? 0;
+        int seasonGains = boards.Season.PointsOf(account) ?? 0;
         return database.Rows("SELECT * FROM accounts WHERE number = $1", row => new
         {
             id = row["player_id"],

@@ -18,14 +18,14 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
 
     public object ExportId(Call call)
     {
-        var account = accounts.Open(call.OwnId("id"));
+        long account = accounts.Open(call.OwnId("id"));
         return new { exportId = database.Text("SELECT export_id FROM accounts WHERE number = $1", account) ?? DrawExportId(account) };
     }
 
     public object SetCode(Call call)
     {
-        var playerId = call.OwnId("id");
-        var stored = SecretCode.Protect(call.Text("c"), settings.CodeHashRounds);
+        string playerId = call.OwnId("id");
+        string stored = SecretCode.Protect(call.Text("c"), settings.CodeHashRounds);
         database.Transaction(() => database.Run(
             "UPDATE accounts SET code_hash = $2, wrong_codes = 0, locked_until = 0 WHERE number = $1", accounts.Open(playerId), stored));
         return new { result = true };
@@ -33,10 +33,10 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
 
     public object Restore(Call call)
     {
-        var playerId = call.OwnId("id");
-        var exportId = call.Text("account");
-        var code = call.Text("c");
-        var mayOverwrite = call.Number("overwrite", 0, 1) == 1;
+        string playerId = call.OwnId("id");
+        string exportId = call.Text("account");
+        string code = call.Text("c");
+        bool mayOverwrite = call.Number("overwrite", 0, 1) == 1;
 
         if (database.Transaction(() => BeginAttempt(exportId)) is not { } attempt)
         {
@@ -53,7 +53,7 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
     {
         while (true)
         {
-            var exportId = settings.Random.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
+            string exportId = settings.Random.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
             if (database.Run("UPDATE OR IGNORE accounts SET export_id = $2 WHERE number = $1", account, exportId) == 1)
             {
                 return exportId;
@@ -79,7 +79,7 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
 
     private object CompleteAttempt(Attempt attempt, string playerId, bool mayOverwrite)
     {
-        var isStillItsCode = database.Run(
+        bool isStillItsCode = database.Run(
             "UPDATE accounts SET wrong_codes = 0, locked_until = 0 WHERE number = $1 AND code_hash = $2",
             attempt.Account, attempt.CodeHash) == 1;
         if (!isStillItsCode)

@@ -11,10 +11,10 @@ internal sealed class Gifts(Database database, Accounts accounts, Answers answer
 
     public object Collect(Call call)
     {
-        var account = accounts.Open(call.OwnId("user_id"));
+        long account = accounts.Open(call.OwnId("user_id"));
         return answers.Once(call, account, () =>
         {
-            var amount = database.Number("SELECT gift FROM accounts WHERE number = $1", account);
+            long? amount = database.Number("SELECT gift FROM accounts WHERE number = $1", account);
             database.Run("UPDATE accounts SET gift = 0 WHERE number = $1", account);
             return new { isValid = amount > 0 ? 1 : 0, amount, type = TOKEN_GIFT };
         });

@@ -10,15 +10,15 @@ internal sealed class ProfileCalls(Database database, Accounts accounts)
     public object Create(Call call)
     {
         var user = call.Nested("user");
-        var playerId = user.OwnId("id");
-        var account = accounts.Find(playerId) ?? accounts.Create(playerId);
+        string playerId = user.OwnId("id");
+        long account = accounts.Find(playerId) ?? accounts.Create(playerId);
         accounts.Rename(account, user.OptionalText("name", MAX_NAME));
         return new { user = accounts.Describe(account) };
     }
 
     public object Update(Call call)
     {
-        var account = accounts.Open(call.OwnId("id"));
+        long account = accounts.Open(call.OwnId("id"));
         accounts.Rename(account, call.OptionalText("name", MAX_NAME));
         database.Run(
             "UPDATE accounts SET avatar = coalesce($2, avatar), tokens = $3 WHERE number = $1",

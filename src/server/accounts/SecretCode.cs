@@ -15,7 +15,7 @@ internal static class SecretCode
     /// <summary>The stored form: rounds, salt and hash, separated by colons.</summary>
     public static string Protect(string code, int rounds)
     {
-        var salt = RandomNumberGenerator.GetBytes(SALT_BYTES);
+        byte[] salt = RandomNumberGenerator.GetBytes(SALT_BYTES);
         return $"{rounds}:{Convert.ToHexString(salt)}:{Convert.ToHexString(Hash(code, salt, rounds))}";
     }
 

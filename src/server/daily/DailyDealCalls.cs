@@ -9,20 +9,20 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
 
     public object Deal(Call call)
     {
-        var dealId = IdOf(calendar.Today);
-        var deal = CardsOf(dealId)
+        int dealId = IdOf(calendar.Today);
+        string? deal = CardsOf(dealId)
             ?? database.Text("INSERT INTO deals (id, cards) VALUES ($1, $2) RETURNING cards", dealId, DealMaker.Make(random));
-        var replay = database.Text("SELECT replay FROM deals WHERE id < $1 AND replay IS NOT NULL ORDER BY id DESC LIMIT 1", dealId);
+        string? replay = database.Text("SELECT replay FROM deals WHERE id < $1 AND replay IS NOT NULL ORDER BY id DESC LIMIT 1", dealId);
         return new { Deals = new[] { new { deal, dealer = 0 } }, DealId = dealId, Replay = replay };
     }
 
     /// <summary>A game left open over midnight still counts, for the deal that it was played on.</summary>
     public object SetScore(Call call)
     {
-        var account = accounts.Open(call.OwnId("user_id"));
-        var dealId = call.Number("deal_id");
-        var score = call.Number("score");
-        var replay = call.OptionalText("replay", MAX_REPLAY);
+        long account = accounts.Open(call.OwnId("user_id"));
+        int dealId = call.Number("deal_id");
+        int score = call.Number("score");
+        string? replay = call.OptionalText("replay", MAX_REPLAY);
         if (CardsOf(dealId) is null)
         {
             throw new Refusal(HttpStatusCode.NotFound);

@@ -23,7 +23,7 @@ public static class DealMaker
     /// <summary>A deal string: the 78 card bytes in dealing order, in Base64.</summary>
     public static string Make(Random random)
     {
-        var pack = NewPack();
+        byte[] pack = NewPack();
         do
         {
             random.Shuffle(pack);

@@ -26,7 +26,7 @@ internal static class RequestLimits
             return RateLimitPartition.GetNoLimiter("");
         }
 
-        var checksCode = context.Request.Headers[Credentials.API_HEADER].ToString() is "setAccountBackup" or "restoreUser";
+        bool checksCode = context.Request.Headers[Credentials.API_HEADER].ToString() is "setAccountBackup" or "restoreUser";
         return RateLimitPartition.GetFixedWindowLimiter($"{address} {checksCode}", _ => new FixedWindowRateLimiterOptions
         {
             PermitLimit = checksCode ? CODE_CHECKS_PER_MINUTE : REQUESTS_PER_MINUTE,

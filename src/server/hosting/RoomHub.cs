@@ -27,7 +27,7 @@ internal sealed class RoomHub(RoomService rooms) : Hub
     [HubMethodName(QueuedLink.HUB_METHOD)]
     public void Receive(byte[]?[]? frames)
     {
-        foreach (var frame in frames ?? [])
+        foreach (byte[]? frame in frames ?? [])
         {
             ToService.Send(frame ?? []);
         }

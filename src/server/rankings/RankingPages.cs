@@ -9,9 +9,9 @@ internal sealed class RankingPages(Accounts accounts)
 
     public object Page(Call call, Board board, Row describe)
     {
-        var size = call.Number("page_size", 1, MAX_PAGE_SIZE);
-        var userIndex = board.IndexOf(call.Has("user_id") ? accounts.Find(call.OwnId("user_id")) : null);
-        var firstIndex = call.Has("start_rank")
+        int size = call.Number("page_size", 1, MAX_PAGE_SIZE);
+        int userIndex = board.IndexOf(call.Has("user_id") ? accounts.Find(call.OwnId("user_id")) : null);
+        int firstIndex = call.Has("start_rank")
             ? Math.Max(call.Number("start_rank", min: 0), 1) - 1
             : Math.Max(Math.Min(userIndex - size / 2, board.Count - size), 0);
 

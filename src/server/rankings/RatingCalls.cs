@@ -9,9 +9,9 @@ internal sealed class RatingCalls(Database database, Accounts accounts, Boards b
 
     public object Set(Call call)
     {
-        var account = accounts.Open(call.OwnId("user_id"));
-        var elo = call.Number("elo");
-        var result = call.Number("match_result", WIN, TIE);
+        long account = accounts.Open(call.OwnId("user_id"));
+        int elo = call.Number("elo");
+        int result = call.Number("match_result", WIN, TIE);
         database.Run(
             "UPDATE accounts SET games_won = games_won + $2, games_lost = games_lost + $3, games_tied = games_tied + $4 WHERE number = $1",
             account, result == WIN, result == LOSS, result == TIE);
@@ -21,7 +21,7 @@ internal sealed class RatingCalls(Database database, Accounts accounts, Boards b
 
     public object Get(Call call)
     {
-        var account = accounts.Find(call.OwnId("id"));
+        long? account = accounts.Find(call.OwnId("id"));
         return new { elo = boards.Ratings.PointsOf(account) ?? 0, rank = boards.Ratings.RankOf(account) };
     }
 

@@ -7,13 +7,13 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
 
     public object AddGains(Call call)
     {
-        var account = accounts.Open(call.OwnId("user_id"));
-        var gains = call.Number("ea");
+        long account = accounts.Open(call.OwnId("user_id"));
+        int gains = call.Number("ea");
         return answers.Once(call, account, () =>
         {
             // A day can end in the red; a season's progress stops at the bottom of the lowest rank.
-            var lastProgress = boards.Season.PointsOf(account) ?? 0;
-            var progress = Math.Max(Sum(lastProgress, gains), 0);
+            int lastProgress = boards.Season.PointsOf(account) ?? 0;
+            int progress = Math.Max(Sum(lastProgress, gains), 0);
             boards.Season.Set(account, progress);
             boards.Day.Set(account, Sum(boards.Day.PointsOf(account) ?? 0, gains));
             return new { lastProgress, progress };
@@ -27,7 +27,7 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
     public object LastResults(Call call)
     {
         var season = boards.LastSeason;
-        var user = season.RankOf(accounts.Find(call.OwnId("user_id")));
+        int user = season.RankOf(accounts.Find(call.OwnId("user_id")));
         var winners = season.Slice(0, PRIZES.Length)
             .Select(entry => new { name = accounts.Name(entry.Account), avatar = accounts.Avatar(entry.Account), gains = entry.Points });
         return new { winners = winners.ToList(), user };
@@ -35,13 +35,13 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
 
     public object RedeemPrize(Call call)
     {
-        var account = accounts.Open(call.OwnId("user_id"));
+        long account = accounts.Open(call.OwnId("user_id"));
         return answers.Once(call, account, () =>
         {
             var season = boards.LastSeason;
-            var rank = season.RankOf(account);
-            var isFirstTime = database.Run("INSERT OR IGNORE INTO settled_seasons VALUES ($1, $2)", account, season.Name) == 1;
-            var tokens = database.Number("SELECT tokens FROM accounts WHERE number = $1", account);
+            int rank = season.RankOf(account);
+            bool isFirstTime = database.Run("INSERT OR IGNORE INTO settled_seasons VALUES ($1, $2)", account, season.Name) == 1;
+            long? tokens = database.Number("SELECT tokens FROM accounts WHERE number = $1", account);
             return new { rank, tokens, prize = isFirstTime ? PRIZES.ElementAtOrDefault(rank - 1) : 0 };
         });
     }

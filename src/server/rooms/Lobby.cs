@@ -43,7 +43,7 @@ internal sealed class Lobby(string gameVersion)
     }
 
     private static Membership? Enter(Room room, IRoomLink player) =>
-        room.TryEnter(player, out var actor) is { } error ? Refuse(player, error) : new Membership(room, actor);
+        room.TryEnter(player, out int actor) is { } error ? Refuse(player, error) : new Membership(room, actor);
 
     private static Membership? Refuse(IRoomLink player, RoomError error)
     {
@@ -55,7 +55,7 @@ internal sealed class Lobby(string gameVersion)
     {
         foreach (var room in m_publicRooms)
         {
-            if (room.Options.Satisfy(expected) && room.TryEnter(player, out var actor) is null)
+            if (room.Options.Satisfy(expected) && room.TryEnter(player, out int actor) is null)
             {
                 return new Membership(room, actor);
             }

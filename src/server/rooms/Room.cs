@@ -51,7 +51,7 @@ internal sealed class Room(string name, RoomOptions options)
     {
         lock (m_lock)
         {
-            var isFromMaster = m_members[0].Actor == sender;
+            bool isFromMaster = m_members[0].Actor == sender;
             switch (message)
             {
                 case RemoteCall call:
@@ -70,7 +70,7 @@ internal sealed class Room(string name, RoomOptions options)
 
     private void Tell(int target, int sender, RoomMessage message)
     {
-        var frame = RoomCodec.Encode(message);
+        byte[] frame = RoomCodec.Encode(message);
         foreach (var (actor, link) in m_members)
         {
             if (target == RemoteCall.ALL || target == actor || (target == RemoteCall.OTHERS && actor != sender))

@@ -59,8 +59,8 @@ internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeP
 
     private bool TrySpendAllowance()
     {
-        var now = clock.GetTimestamp();
-        var earned = clock.GetElapsedTime(m_lastHeard, now).TotalSeconds * FRAMES_PER_SECOND;
+        long now = clock.GetTimestamp();
+        double earned = clock.GetElapsedTime(m_lastHeard, now).TotalSeconds * FRAMES_PER_SECOND;
         m_allowance = Math.Min(m_allowance + earned, MAX_BURST) - 1;
         Volatile.Write(ref m_lastHeard, now);
         return m_allowance >= 0;

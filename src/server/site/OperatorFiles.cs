@@ -52,7 +52,7 @@ internal sealed class OperatorFiles(ServerSettings settings)
 
     private byte[]? Read(string name)
     {
-        var path = settings.OperatorFolder is { } folder ? Path.Combine(folder, name) : null;
+        string? path = settings.OperatorFolder is { } folder ? Path.Combine(folder, name) : null;
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;

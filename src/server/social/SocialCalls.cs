@@ -26,8 +26,8 @@ internal sealed class SocialCalls(Database database, Accounts accounts, ServerCa
 
     public object State(Call call)
     {
-        var account = accounts.Open(call.OwnId("id"));
-        var reportLevel = Reputation.ReportLevel(RecentReports(account));
+        long account = accounts.Open(call.OwnId("id"));
+        int reportLevel = Reputation.ReportLevel(RecentReports(account));
         var state = database.Rows("SELECT ban_date, endorsements, endorsements_seen, humans_met FROM accounts WHERE number = $1", row => new
         {
             ban_date = Reputation.BanInForce(row.GetString(0), calendar.Today),
@@ -42,13 +42,13 @@ internal sealed class SocialCalls(Database database, Accounts accounts, ServerCa
 
     private object Record(Call call, string kind, Action<long>? count = null, string? reason = null)
     {
-        var author = accounts.Open(call.Caller);
+        long author = accounts.Open(call.Caller);
         if (accounts.Find(call.Text("id")) is not { } subject || subject == author)
         {
             return new { result = false };
         }
 
-        var isNew = database.Run(
+        bool isNew = database.Run(
             "INSERT OR IGNORE INTO opinions VALUES ($1, $2, $3, $4, $5)", subject, kind, calendar.Today.DayNumber, author, reason) == 1;
         if (isNew)
         {

@@ -26,7 +26,7 @@ internal sealed class Database : IDisposable
 
     public Database(string? folder)
     {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FILE_NAME);
+        string source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FILE_NAME);
         m_connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         m_connection.Open();
 
@@ -111,13 +111,13 @@ internal sealed class Database : IDisposable
         {
             command = m_prepared[sql] = m_connection.CreateCommand();
             command.CommandText = sql;
-            for (var number = 1; number <= values.Length; number++)
+            for (int number = 1; number <= values.Length; number++)
             {
                 command.Parameters.Add(new SqliteParameter { ParameterName = $"${number}" });
             }
         }
 
-        for (var index = 0; index < values.Length; index++)
+        for (int index = 0; index < values.Length; index++)
         {
             command.Parameters[index].Value = values[index] ?? DBNull.Value;
         }

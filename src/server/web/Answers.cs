@@ -14,13 +14,13 @@ internal sealed class Answers(Database database)
             return act();
         }
 
-        var request = $"{call.Api} {call.IdempotencyKey}";
+        string request = $"{call.Api} {call.IdempotencyKey}";
         if (database.Text("SELECT answer FROM answers WHERE account = $1 AND request = $2", account, request) is { } earlier)
         {
             return JsonElement.Parse(earlier);
         }
 
-        var answer = act();
+        object answer = act();
         database.Run(
             "INSERT INTO answers (account, request, answer) VALUES ($1, $2, $3)", account, request, JsonSerializer.Serialize(answer));
         database.Run(

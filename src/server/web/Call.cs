@@ -17,8 +17,8 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
     {
         get
         {
-            var header = request.Header(Credentials.AUTHORIZATION_HEADER);
-            var hasSecret = header.StartsWith(Credentials.BEARER, StringComparison.Ordinal) && header != Credentials.BEARER;
+            string header = request.Header(Credentials.AUTHORIZATION_HEADER);
+            bool hasSecret = header.StartsWith(Credentials.BEARER, StringComparison.Ordinal) && header != Credentials.BEARER;
             return hasSecret ? Credentials.PlayerId(header[Credentials.BEARER.Length..]) : throw new Refusal(HttpStatusCode.Unauthorized);
         }
     }
@@ -58,7 +58,7 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
     }
 
     public int Number(string name, int min = int.MinValue, int max = int.MaxValue) =>
-        Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out var value) && value >= min && value <= max
+        Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int value) && value >= min && value <= max
             ? value
             : throw BadRequest();
 

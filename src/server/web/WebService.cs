@@ -77,7 +77,7 @@ public sealed class WebService : IDisposable
     {
         try
         {
-            var path = request.Url.AbsolutePath.TrimStart('/');
+            string path = request.Url.AbsolutePath.TrimStart('/');
             return path == ServerPaths.SERVICE ? Answer(request) : m_site.Serve(path);
         }
         catch (Refusal refusal)

@@ -13,7 +13,8 @@ internal static class ServerProgram
         Recursive = true,
     };
 
-    private static readonly Option<string> URLS = new("--urls") { Description = "The addresses to listen on, separated by semicolons" };
+    private static readonly Option<string> URLS =
+        new("--urls") { Description = "The addresses to listen on, separated by semicolons" };
     private static readonly Argument<string> PLAYER = new("player") { Description = "An export id or a player id" };
     private static readonly Argument<int> TOKENS = new("tokens");
 
@@ -26,7 +27,8 @@ internal static class ServerProgram
 
         try
         {
-            var ownHandling = new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
+            var ownHandling =
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null };
             return await serve.Parse(args).InvokeAsync(ownHandling);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SqliteException or FormatException)
@@ -63,7 +65,9 @@ internal static class ServerProgram
     private static ServerSettings Settings(ParseResult command) => new()
     {
         DataFolder = command.GetRequiredValue(DATA).FullName,
-        SigningKey = Environment.GetEnvironmentVariable(Credentials.KEY_VARIABLE) is { Length: > 0 } key ? key : Credentials.DEFAULT_KEY,
+        SigningKey = Environment.GetEnvironmentVariable(Credentials.KEY_VARIABLE) is { Length: > 0 } key
+            ? key
+            : Credentials.DEFAULT_KEY,
     };
 
     private static int Fail(string message)

@@ -42,7 +42,8 @@ public class AccountTests : ServerTest
 
         JsonElement user = Restore(Bruno, exportId, CODE, overwrite: 1).GetProperty("user");
 
-        Assert.Equal((Bruno.Id, "Alice", 777, 450), (user.Text("id"), user.Text("name"), user.Int("tokens"), user.Int("season_gains")));
+        Assert.Equal(
+            (Bruno.Id, "Alice", 777, 450), (user.Text("id"), user.Text("name"), user.Int("tokens"), user.Int("season_gains")));
         JsonElement ranking = Bruno.Call("getSeasonRankings", new { user_id = Bruno.Id, page_size = 5 });
         Assert.Equal(("Alice", 0), (ranking.Rows("scores").Single().Text("name"), ranking.Int("userIndex")));
         Assert.Equal(1, Restore(Bruno, exportId, CODE, overwrite: 1).Int("status"));

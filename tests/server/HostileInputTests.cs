@@ -10,8 +10,9 @@ public class HostileInputTests : ServerTest
     private static readonly string[] OWN_ACCOUNT_CALLS =
     [
         "createUser", "updateUser", "updateUserProgress", "getUserTokens", "checkAccount", "getBonusToGrab", "getExportId",
-        "setAccountBackup", "restoreUser", "setRankedGameGains", "getSeasonRankings", "getSeasonDayRankings", "getLastSeasonResults",
-        "redeemSeasonPrize", "setDailyScore", "getDailyScore", "addHumansMet", "getSocialState", "setScore", "getScore", "getScores",
+        "setAccountBackup", "restoreUser", "setRankedGameGains", "getSeasonRankings", "getSeasonDayRankings",
+        "getLastSeasonResults", "redeemSeasonPrize", "setDailyScore", "getDailyScore", "addHumansMet", "getSocialState",
+        "setScore", "getScore", "getScores",
     ];
 
     private static readonly string[] ALL_CALLS =
@@ -28,7 +29,8 @@ public class HostileInputTests : ServerTest
             anonymous.Headers.Remove(Credentials.AUTHORIZATION_HEADER);
             HttpCall[] calls = [Alice.Request(api, EveryParameter()), unsigned, anonymous, Bruno.Request(api, EveryParameter())];
 
-            Assert.Equal($"{api} 200 403 401 403", $"{api} {string.Join(' ', calls.Select(call => Server.Web.Handle(call).Status))}");
+            Assert.Equal(
+                $"{api} 200 403 401 403", $"{api} {string.Join(' ', calls.Select(call => Server.Web.Handle(call).Status))}");
         }
     }
 
@@ -48,7 +50,8 @@ public class HostileInputTests : ServerTest
             SendToEveryCall(Encoding.UTF8.GetBytes(marked.ToJsonString().Replace("\"HERE\"", value)));
         }
 
-        Assert.Equal(SQL, Alice.Call("updateUser", new { id = Alice.Id, name = SQL, tokens = 1 }).GetProperty("user").Text("name"));
+        Assert.Equal(
+            SQL, Alice.Call("updateUser", new { id = Alice.Id, name = SQL, tokens = 1 }).GetProperty("user").Text("name"));
     }
 
     [Fact]

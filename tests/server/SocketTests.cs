@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Text;
 using static TarotVesk.Protocol.RoomMessage;
 
@@ -59,7 +60,8 @@ public sealed class SocketTests : IDisposable
         await using ServerHost host = await ServerHost.StartEmbeddedAsync(new ServerSettings(), ANY_PORT);
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
 
-        HttpResponseMessage reply = await client.PostAsync(new Uri(host.Url, ServerPaths.SERVICE), new ByteArrayContent(new byte[70_000]));
+        HttpResponseMessage reply = await client.PostAsync(
+            new Uri(host.Url, ServerPaths.SERVICE), new ByteArrayContent(new byte[70_000]));
 
         Assert.Equal((HttpStatusCode.RequestEntityTooLarge, ""), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
     }
@@ -90,13 +92,15 @@ public sealed class SocketTests : IDisposable
     public async Task Members_who_all_talk_at_once_hear_one_order_and_a_last_call_precedes_its_senders_departure()
     {
         await using ServerHost host = await ServerHost.StartEmbeddedAsync(new ServerSettings(), ANY_PORT);
-        RoomProbe[] members = [.. Enumerable.Range(0, 4).Select(_ => new RoomProbe(new NetworkRooms(host.Url.ToString())).Join("table"))];
+        RoomProbe[] members =
+            [.. Enumerable.Range(0, 4).Select(_ => new RoomProbe(new NetworkRooms(host.Url.ToString())).Join("table"))];
         await Until(() => members.All(member => member.Heard<Joined>().Count == 1));
 
         Parallel.ForEach(members, member =>
             member.Say([.. Enumerable.Range(0, 100).Select(number => new RemoteCall(RemoteCall.ALL, $"{number}", []))]));
         members[3].ToService.Close();
-        await Until(() => members[..3].All(member => member.Heard<Called>().Count == 400 && member.Heard<MemberLeft>().Count == 1));
+        await Until(
+            () => members[..3].All(member => member.Heard<Called>().Count == 400 && member.Heard<MemberLeft>().Count == 1));
 
         Assert.Single(members[..3].Select(member => string.Join(' ', member.Heard<Called>())).Distinct());
         members[0].Say(new Hello("out of turn"));
@@ -105,21 +109,35 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public async Task A_member_who_stops_reading_is_given_up_without_holding_the_sender()
+    public async Task A_member_who_stops_reading_is_dropped_and_holds_nobody_up()
     {
-        int timesGivenUp = 0;
-        var link = new QueuedLink(giveUp: () => timesGivenUp++);
-        var stuckSocket = new TaskCompletionSource();
-        Task pump = link.PumpAsync(_ => stuckSocket.Task);
+        // The clock stands still, so it is not silence that drops anyone.
+        await using ServerHost host = await ServerHost.StartEmbeddedAsync(new() { Clock = new ManualClock() }, ANY_PORT);
+        RoomProbe master = new RoomProbe(host.Rooms).Join("table");
+        using ClientWebSocket deaf = await JoinWithoutListeningAsync(host.Url, "table");
+        await Until(() => master.Heard<MemberEntered>().Count == 1);
 
-        for (int frame = 0; frame < 2000; frame++)
+        await Until(() =>
         {
-            link.Send([1]);
-        }
+            RoomProbe talker = new RoomProbe(host.Rooms).Join("table");
+            talker.Say([.. Enumerable.Repeat(new RemoteCall(Target: 2, "Noise", new byte[900]), 150)]).ToService.Close();
+            return master.Heard<MemberLeft>().Contains(new MemberLeft(2));
+        });
+    }
 
-        Assert.Equal(1, timesGivenUp);
-        stuckSocket.SetResult();
-        await pump;
+    private static async Task<ClientWebSocket> JoinWithoutListeningAsync(Uri server, string room)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/{ServerPaths.ROOMS}"), default);
+        byte[][] frames = [RoomCodec.Encode(new Hello("1")), RoomCodec.Encode(new JoinOrCreate(room, RoomProbe.FOUR_SEATS))];
+        object[] messages =
+        [
+            new { protocol = "json", version = 1 },
+            new { type = 1, target = QueuedLink.HUB_METHOD, arguments = new[] { frames } },
+        ];
+        string text = string.Concat(messages.Select(message => JsonSerializer.Serialize(message) + '\u001e'));
+        await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, endOfMessage: true, default);
+        return socket;
     }
 
     private static async Task Until(Func<bool> holds)
@@ -130,5 +148,6 @@ public sealed class SocketTests : IDisposable
         }
     }
 
-    private ServerPlayer Player(Uri server) => new("alice-secret", call => Task.Run(() => m_http.SendAsync(call)).Result) { Server = server };
+    private ServerPlayer Player(Uri server) =>
+        new("alice-secret", call => Task.Run(() => m_http.SendAsync(call)).Result) { Server = server };
 }

@@ -17,5 +17,6 @@ public sealed partial class TarotRemoteSettings : SceneObject
     }
 
     protected override void OnFirstFrame() => RemoteConfig.Fetch(this, RunSettings.TuningUrl, values =>
-        HandleRemoteSettings(values is null ? Origin.Default : Origin.Remote, values ?? ReadOnlyDictionary<string, string>.Empty));
+        HandleRemoteSettings(
+            values is null ? Origin.Default : Origin.Remote, values ?? ReadOnlyDictionary<string, string>.Empty));
 }

@@ -53,7 +53,11 @@ public sealed partial class WebServiceManager
         Post(API_USER_SET_SECRET_CODE, new() { ["id"] = userId, ["c"] = codeHash }, callBack);
 
     public void RestoreAccount(
-        string userId, string accountExportId, string codeHash, bool overwriteExistingAccount, Action<AccountRestoreResponse?> callBack)
+        string userId,
+        string accountExportId,
+        string codeHash,
+        bool overwriteExistingAccount,
+        Action<AccountRestoreResponse?> callBack)
     {
         OrderedDictionary<string, object?> parameters = new()
         {

@@ -20,10 +20,12 @@ public sealed partial class WebServiceManager
     public void GetSeasonGainsAroundUser(string currentUserId, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
         GetPageAroundUser(API_SEASON_RANKING_GET, currentUserId, pageSize, callBack);
 
-    public void GetSeasonDayGainsAroundUser(string currentUserId, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
+    public void GetSeasonDayGainsAroundUser(
+        string currentUserId, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
         GetPageAroundUser(API_SEASON_DAY_RANKING_GET, currentUserId, pageSize, callBack);
 
-    public void GetSeasonGains(string currentUserId, int startIndex, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
+    public void GetSeasonGains(
+        string currentUserId, int startIndex, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
         GetPage(API_SEASON_RANKING_GET, currentUserId, startIndex, pageSize, callBack);
 
     public void GetSeasonDayGains(
@@ -38,7 +40,8 @@ public sealed partial class WebServiceManager
 
     public void GetDailyDeal(Action<GetDailyDealResponse?> callBack) => Post(API_DAILY_DEAL_REPLAY, [], callBack);
 
-    public void SetDailyScore(int dealId, int score, string currentUserId, string? replay, Action<DailyScoreServiceResponse?> callBack) =>
+    public void SetDailyScore(
+        int dealId, int score, string currentUserId, string? replay, Action<DailyScoreServiceResponse?> callBack) =>
         Post(
             API_DAILY_SCORE_SET,
             new() { ["user_id"] = currentUserId, ["deal_id"] = dealId, ["score"] = score, ["replay"] = replay },
@@ -53,7 +56,8 @@ public sealed partial class WebServiceManager
         Get(api, new() { ["user_id"] = userId, ["page_size"] = pageSize }, callBack);
     }
 
-    private void GetPage(string api, string userId, int startRank, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack)
+    private void GetPage(
+        string api, string userId, int startRank, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack)
     {
         VeskDebug.Log("Get season rankings ! " + startRank);
         Get(api, new() { ["user_id"] = userId, ["start_rank"] = startRank, ["page_size"] = pageSize }, callBack);

@@ -7,7 +7,7 @@ public sealed partial class WebServiceManager
     public const string API_PING_TIME = "pingTimeS";
     public const int NETWORK_REFRESH_PERIOD = 30;
 
-    private const string SERVER_TIME_PATTERN = "yyyy-MM-dd HH:mm:ss";
+    private const string TIME_PATTERN = "yyyy-MM-dd HH:mm:ss";
 
     private static INTERNET_STATE m_currentInternetState;
     private static float m_networRefreshTimer;
@@ -85,7 +85,7 @@ public sealed partial class WebServiceManager
     private void SetClock(string text)
     {
         // A clock in the calendar's last year would overflow as it runs on.
-        if (DateTime.TryParseExact(text, SERVER_TIME_PATTERN, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
+        if (DateTime.TryParseExact(text, TIME_PATTERN, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)
             && time.Year < DateTime.MaxValue.Year)
         {
             ServerTime = SimulatedServerTime = time;

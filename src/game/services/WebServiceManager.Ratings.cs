@@ -7,7 +7,8 @@ public sealed partial class WebServiceManager
     public const string API_SCORE_GET = "getScore";
     public const string API_SCORES_GET = "getScores";
 
-    public void SendScore(string currentUserId, int newElo, EloCalculator.MatchResult result, Action<SetScoreServiceResponse?> callBack)
+    public void SendScore(
+        string currentUserId, int newElo, EloCalculator.MatchResult result, Action<SetScoreServiceResponse?> callBack)
     {
         VeskDebug.Log("Send new elo ! " + newElo);
         Post(API_SCORE_SET, new() { ["user_id"] = currentUserId, ["elo"] = newElo, ["match_result"] = (int)result }, callBack);

@@ -26,7 +26,7 @@ public sealed class NetworkHttp(Func<Task>? whenReady = null) : IHttpTransport, 
             using HttpRequestMessage request = ToRequest(call);
             using HttpResponseMessage response = await m_client.Value.SendAsync(request, limit.Token);
             return response.IsSuccessStatusCode
-                ? HttpReply.Ok(await response.Content.ReadAsByteArrayAsync(), response.Content.Headers.ContentType?.MediaType ?? "")
+                ? HttpReply.Ok(await response.Content.ReadAsByteArrayAsync())
                 : HttpReply.Refused((int)response.StatusCode);
         }
         catch (Exception error)

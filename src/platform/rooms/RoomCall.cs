@@ -1,6 +1,8 @@
 namespace TarotVesk.Platform;
 
-/// <summary>A remote call as it arrives. The service vouches for the sender; the method and the argument can be anything.</summary>
+/// <summary>
+/// A remote call as it arrives. The service vouches for the sender; the method and the argument can be anything.
+/// </summary>
 /// <param name="Sender">The sender's actor number.</param>
 /// <param name="IsFromMaster">Whether the sender was the master when the service passed the call on.</param>
 /// <param name="Argument">Null, a byte, a byte array or a value of a registered type.</param>

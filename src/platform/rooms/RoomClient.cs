@@ -38,7 +38,9 @@ public sealed partial class RoomClient(IRoomCallbacks game) : SceneObject
     public void JoinOrCreateRoom(string name, IReadOnlyDictionary<string, int> properties, int maxMembers) =>
         AskToJoin(new JoinOrCreate(name, new RoomOptions(maxMembers, properties)));
 
-    /// <summary>Lets newcomers in or keeps them out. Only the master can; the others see the change when it reaches them.</summary>
+    /// <summary>
+    /// Lets newcomers in or keeps them out. Only the master can; the others see the change when it reaches them.
+    /// </summary>
     public void SetRoomOpen(bool isOpen)
     {
         if (IsMaster && Room!.IsOpen != isOpen)

@@ -1,6 +1,8 @@
 namespace TarotVesk.Platform;
 
-/// <summary>The master's streamed state: values are read in the order written. What is missing or not a number reads as 0.</summary>
+/// <summary>
+/// The master's streamed state: values are read in the order written. What is missing or not a number reads as 0.
+/// </summary>
 public sealed class RoomStream
 {
     private readonly Queue<byte> m_bytes;

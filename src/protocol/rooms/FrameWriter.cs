@@ -4,7 +4,9 @@ using System.Text;
 
 namespace TarotVesk.Protocol;
 
-/// <summary>Writes the fields of a frame. Numbers are little-endian, and whatever varies in length starts with its count.</summary>
+/// <summary>
+/// Writes the fields of a frame. Numbers are little-endian, and whatever varies in length starts with its count.
+/// </summary>
 internal sealed class FrameWriter
 {
     private const int USUAL_LENGTH = 64;

@@ -22,7 +22,8 @@ public sealed record HttpReply
 
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
-    public static HttpReply Ok(byte[] body, string contentType = "") => new() { Status = OK, Body = body, ContentType = contentType };
+    public static HttpReply Ok(byte[] body, string contentType = "") =>
+        new() { Status = OK, Body = body, ContentType = contentType };
 
     public static HttpReply Ok(string text, string contentType = "") => Ok(Encoding.UTF8.GetBytes(text), contentType);
 

@@ -7,7 +7,8 @@ internal sealed class Accounts(Database database, ServerCalendar calendar, Board
 {
     public long? Find(string playerId) => database.Number("SELECT number FROM accounts WHERE player_id = $1", playerId);
 
-    public bool WasMovedAway(string playerId) => database.Number("SELECT 1 FROM moved_ids WHERE player_id = $1", playerId) is not null;
+    public bool WasMovedAway(string playerId) =>
+        database.Number("SELECT 1 FROM moved_ids WHERE player_id = $1", playerId) is not null;
 
     /// <summary>
     /// The account that an upload goes to, made on the spot for a player who comes from another server. A device whose account

@@ -19,7 +19,8 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
     public object ExportId(Call call)
     {
         long account = accounts.Open(call.OwnId("id"));
-        return new { exportId = database.Text("SELECT export_id FROM accounts WHERE number = $1", account) ?? DrawExportId(account) };
+        string? stored = database.Text("SELECT export_id FROM accounts WHERE number = $1", account);
+        return new { exportId = stored ?? DrawExportId(account) };
     }
 
     public object SetCode(Call call)
@@ -27,7 +28,8 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         string playerId = call.OwnId("id");
         string stored = SecretCode.Protect(call.Text("c"), settings.CodeHashRounds);
         database.Transaction(() => database.Run(
-            "UPDATE accounts SET code_hash = $2, wrong_codes = 0, locked_until = 0 WHERE number = $1", accounts.Open(playerId), stored));
+            "UPDATE accounts SET code_hash = $2, wrong_codes = 0, locked_until = 0 WHERE number = $1",
+            accounts.Open(playerId), stored));
         return new { result = true };
     }
 

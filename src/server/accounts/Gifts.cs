@@ -7,7 +7,8 @@ internal sealed class Gifts(Database database, Accounts accounts, Answers answer
     private const int MAX_WAITING = 1_000_000_000;
 
     public bool Leave(string player, int tokens) => database.Run(
-        "UPDATE accounts SET gift = min(gift + $2, $3) WHERE export_id = upper($1) OR player_id = $1", player, tokens, MAX_WAITING) > 0;
+        "UPDATE accounts SET gift = min(gift + $2, $3) WHERE export_id = upper($1) OR player_id = $1",
+        player, tokens, MAX_WAITING) > 0;
 
     public object Collect(Call call)
     {

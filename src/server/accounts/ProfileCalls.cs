@@ -31,7 +31,8 @@ internal sealed class ProfileCalls(Database database, Accounts accounts)
         database.Run(
             """
             UPDATE accounts
-            SET competition_results = $2, unlocked_items = $3, unlocked_trophies = $4, unlocked_chat = $5, unlocked_achievements = $6
+            SET competition_results = $2, unlocked_items = $3, unlocked_trophies = $4,
+                unlocked_chat = $5, unlocked_achievements = $6
             WHERE number = $1
             """,
             accounts.Open(call.OwnId("user_id")),

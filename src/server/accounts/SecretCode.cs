@@ -21,7 +21,8 @@ internal static class SecretCode
 
     public static bool Matches(string code, string stored) =>
         stored.Split(':') is [var rounds, var salt, var hash] && CryptographicOperations.FixedTimeEquals(
-            Hash(code, Convert.FromHexString(salt), int.Parse(rounds, CultureInfo.InvariantCulture)), Convert.FromHexString(hash));
+            Hash(code, Convert.FromHexString(salt), int.Parse(rounds, CultureInfo.InvariantCulture)),
+            Convert.FromHexString(hash));
 
     /// <summary>A minute after the fifth wrong code, then twice as long each time, up to about seventeen hours.</summary>
     public static long LockSeconds(long wrongCodes) =>

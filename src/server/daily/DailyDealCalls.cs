@@ -12,7 +12,8 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
         int dealId = IdOf(calendar.Today);
         string? deal = CardsOf(dealId)
             ?? database.Text("INSERT INTO deals (id, cards) VALUES ($1, $2) RETURNING cards", dealId, DealMaker.Make(random));
-        string? replay = database.Text("SELECT replay FROM deals WHERE id < $1 AND replay IS NOT NULL ORDER BY id DESC LIMIT 1", dealId);
+        string? replay = database.Text(
+            "SELECT replay FROM deals WHERE id < $1 AND replay IS NOT NULL ORDER BY id DESC LIMIT 1", dealId);
         return new { Deals = new[] { new { deal, dealer = 0 } }, DealId = dealId, Replay = replay };
     }
 
@@ -31,7 +32,8 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
         if (!string.IsNullOrEmpty(replay))
         {
             database.Run(
-                "UPDATE deals SET replay = $2, replay_score = $3 WHERE id = $1 AND (replay IS NULL OR replay_score < $3)", dealId, replay, score);
+                "UPDATE deals SET replay = $2, replay_score = $3 WHERE id = $1 AND (replay IS NULL OR replay_score < $3)",
+                dealId, replay, score);
         }
         var board = boards.Deal(dealId);
         board.Set(account, Math.Max(score, board.PointsOf(account) ?? score));

@@ -6,6 +6,7 @@ public static class DealMaker
     private const int SEATS = 4;
     private const int PACKET = 3;
     private const int TRUMPS = 21;
+    private const int SUITS = 4;
     private const int SUIT_CARDS = 14;
     private const int PETIT = 1;
 
@@ -35,7 +36,10 @@ public static class DealMaker
     private static byte[] NewPack()
     {
         var trumps = Enumerable.Range(1, TRUMPS).Select(value => (byte)(value * COLOURS));
-        var suits = from suit in Enumerable.Range(1, 4) from value in Enumerable.Range(1, SUIT_CARDS) select (byte)(value * COLOURS + suit);
+        var suits =
+            from suit in Enumerable.Range(1, SUITS)
+            from value in Enumerable.Range(1, SUIT_CARDS)
+            select (byte)(value * COLOURS + suit);
         return [EXCUSE, .. trumps, .. suits];
     }
 

@@ -59,7 +59,8 @@ public sealed class ServerHost : IAsyncDisposable
         await m_app.DisposeAsync();
     }
 
-    private static async Task<ServerHost> StartAsync(WebApplicationBuilder builder, Func<IServiceProvider, ServerSettings> settings)
+    private static async Task<ServerHost> StartAsync(
+        WebApplicationBuilder builder, Func<IServiceProvider, ServerSettings> settings)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = WebService.MAX_BODY_BYTES);
         builder.Services

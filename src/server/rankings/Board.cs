@@ -1,6 +1,8 @@
 namespace TarotVesk.Server;
 
-/// <summary>One ranking. It is kept sorted in memory too, because SQLite can only find a rank by counting the rows above it.</summary>
+/// <summary>
+/// One ranking. It is kept sorted in memory too, because SQLite can only find a rank by counting the rows above it.
+/// </summary>
 internal sealed class Board
 {
     public const int UNRANKED = -1;
@@ -65,6 +67,7 @@ internal sealed class Board
 
     public readonly record struct Entry(long Account, int Points, long Arrival) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Points == other.Points ? Arrival.CompareTo(other.Arrival) : other.Points.CompareTo(Points);
+        public int CompareTo(Entry other) =>
+            Points == other.Points ? Arrival.CompareTo(other.Arrival) : other.Points.CompareTo(Points);
     }
 }

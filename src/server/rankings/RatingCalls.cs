@@ -13,7 +13,10 @@ internal sealed class RatingCalls(Database database, Accounts accounts, Boards b
         int elo = call.Number("elo");
         int result = call.Number("match_result", WIN, TIE);
         database.Run(
-            "UPDATE accounts SET games_won = games_won + $2, games_lost = games_lost + $3, games_tied = games_tied + $4 WHERE number = $1",
+            """
+            UPDATE accounts SET games_won = games_won + $2, games_lost = games_lost + $3, games_tied = games_tied + $4
+            WHERE number = $1
+            """,
             account, result == WIN, result == LOSS, result == TIE);
         boards.Ratings.Set(account, elo);
         return new { newElo = elo, rank = boards.Ratings.RankOf(account) };

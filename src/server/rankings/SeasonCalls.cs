@@ -28,8 +28,12 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
     {
         var season = boards.LastSeason;
         int user = season.RankOf(accounts.Find(call.OwnId("user_id")));
-        var winners = season.Slice(0, PRIZES.Length)
-            .Select(entry => new { name = accounts.Name(entry.Account), avatar = accounts.Avatar(entry.Account), gains = entry.Points });
+        var winners = season.Slice(0, PRIZES.Length).Select(entry => new
+        {
+            name = accounts.Name(entry.Account),
+            avatar = accounts.Avatar(entry.Account),
+            gains = entry.Points,
+        });
         return new { winners = winners.ToList(), user };
     }
 

@@ -5,7 +5,9 @@ using System.Text.Json.Nodes;
 
 namespace TarotVesk.Server;
 
-/// <summary>The plain files that the operator puts in the data folder. They are read at each request, so edits need no restart.</summary>
+/// <summary>
+/// The plain files that the operator puts in the data folder. They are read at each request, so edits need no restart.
+/// </summary>
 internal sealed class OperatorFiles(ServerSettings settings)
 {
     private const string NEWS_FILE = "news.json";
@@ -48,7 +50,9 @@ internal sealed class OperatorFiles(ServerSettings settings)
 
     /// <summary>Only a plain file name finds anything, so a request cannot reach outside the pictures' folder.</summary>
     public byte[]? Picture(string name) =>
-        name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.') ? Read(Path.Combine(PICTURES_FOLDER, name)) : null;
+        name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.')
+            ? Read(Path.Combine(PICTURES_FOLDER, name))
+            : null;
 
     private byte[]? Read(string name)
     {
@@ -69,7 +73,9 @@ internal sealed class OperatorFiles(ServerSettings settings)
     {
         try
         {
-            return Read(name) is { } bytes ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HAND_WRITTEN) : null;
+            return Read(name) is { } bytes
+                ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HAND_WRITTEN)
+                : null;
         }
         catch (JsonException error)
         {

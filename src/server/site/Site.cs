@@ -2,7 +2,9 @@ using System.Net;
 
 namespace TarotVesk.Server;
 
-/// <summary>What the server offers beside the calls: a few plain pages, and the operator's tuning values, feed and pictures.</summary>
+/// <summary>
+/// What the server offers beside the calls: a few plain pages, and the operator's tuning values, feed and pictures.
+/// </summary>
 internal sealed class Site(OperatorFiles files)
 {
     public HttpReply Serve(string path) => path switch

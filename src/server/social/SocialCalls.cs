@@ -28,7 +28,8 @@ internal sealed class SocialCalls(Database database, Accounts accounts, ServerCa
     {
         long account = accounts.Open(call.OwnId("id"));
         int reportLevel = Reputation.ReportLevel(RecentReports(account));
-        var state = database.Rows("SELECT ban_date, endorsements, endorsements_seen, humans_met FROM accounts WHERE number = $1", row => new
+        const string QUERY = "SELECT ban_date, endorsements, endorsements_seen, humans_met FROM accounts WHERE number = $1";
+        var state = database.Rows(QUERY, row => new
         {
             ban_date = Reputation.BanInForce(row.GetString(0), calendar.Today),
             new_endorsement = row.GetInt64(1) - row.GetInt64(2),
@@ -49,7 +50,8 @@ internal sealed class SocialCalls(Database database, Accounts accounts, ServerCa
         }
 
         bool isNew = database.Run(
-            "INSERT OR IGNORE INTO opinions VALUES ($1, $2, $3, $4, $5)", subject, kind, calendar.Today.DayNumber, author, reason) == 1;
+            "INSERT OR IGNORE INTO opinions VALUES ($1, $2, $3, $4, $5)",
+            subject, kind, calendar.Today.DayNumber, author, reason) == 1;
         if (isNew)
         {
             count?.Invoke(subject);

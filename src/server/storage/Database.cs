@@ -27,7 +27,8 @@ internal sealed class Database : IDisposable
     public Database(string? folder)
     {
         string source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FILE_NAME);
-        m_connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
+        m_connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = source, Pooling = false }.ToString());
         m_connection.Open();
 
         using var setup = m_connection.CreateCommand();

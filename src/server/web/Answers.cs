@@ -22,9 +22,13 @@ internal sealed class Answers(Database database)
 
         object answer = act();
         database.Run(
-            "INSERT INTO answers (account, request, answer) VALUES ($1, $2, $3)", account, request, JsonSerializer.Serialize(answer));
+            "INSERT INTO answers (account, request, answer) VALUES ($1, $2, $3)",
+            account, request, JsonSerializer.Serialize(answer));
         database.Run(
-            "DELETE FROM answers WHERE serial IN (SELECT serial FROM answers WHERE account = $1 ORDER BY serial DESC LIMIT -1 OFFSET $2)",
+            """
+            DELETE FROM answers
+            WHERE serial IN (SELECT serial FROM answers WHERE account = $1 ORDER BY serial DESC LIMIT -1 OFFSET $2)
+            """,
             account, KEPT_PER_ACCOUNT);
         return answer;
     }

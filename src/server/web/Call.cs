@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace TarotVesk.Server;
 
-/// <summary>One web call: who makes it and its parameters. Asking for anything that is missing or ill-formed refuses it.</summary>
+/// <summary>
+/// One web call: who makes it and its parameters. Asking for anything that is missing or ill-formed refuses it.
+/// </summary>
 internal sealed class Call(HttpCall request, JsonElement parameters)
 {
     private const int SHORT_TEXT = 128;
@@ -19,7 +21,9 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
         {
             string header = request.Header(Credentials.AUTHORIZATION_HEADER);
             bool hasSecret = header.StartsWith(Credentials.BEARER, StringComparison.Ordinal) && header != Credentials.BEARER;
-            return hasSecret ? Credentials.PlayerId(header[Credentials.BEARER.Length..]) : throw new Refusal(HttpStatusCode.Unauthorized);
+            return hasSecret
+                ? Credentials.PlayerId(header[Credentials.BEARER.Length..])
+                : throw new Refusal(HttpStatusCode.Unauthorized);
         }
     }
 
@@ -58,7 +62,8 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
     }
 
     public int Number(string name, int min = int.MinValue, int max = int.MaxValue) =>
-        Member(name) is { ValueKind: JsonValueKind.Number } member && member.TryGetInt32(out int value) && value >= min && value <= max
+        Member(name) is { ValueKind: JsonValueKind.Number } member
+        && member.TryGetInt32(out int value) && value >= min && value <= max
             ? value
             : throw BadRequest();
 

@@ -2,7 +2,9 @@ using TarotVesk.Server;
 
 namespace TarotVesk.Tests;
 
-/// <summary>The real client against the real server over a socket. Each call is made once; the server's tests cover the rules.</summary>
+/// <summary>
+/// The real client against the real server over a socket. Each call is made once; the server's tests cover the rules.
+/// </summary>
 public sealed class LoopbackTests : IAsyncLifetime
 {
     private readonly ManualClock m_serverClock = new() { Now = new DateTimeOffset(2026, 12, 31, 23, 59, 0, TimeSpan.Zero) };
@@ -17,7 +19,8 @@ public sealed class LoopbackTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        m_host = await ServerHost.StartEmbeddedAsync(new ServerSettings { Clock = m_serverClock, CodeHashRounds = 10 }, "http://127.0.0.1:0");
+        m_host = await ServerHost.StartEmbeddedAsync(
+            new ServerSettings { Clock = m_serverClock, CodeHashRounds = 10 }, "http://127.0.0.1:0");
         m_app.Settings["SERVER"] = m_host.Url.ToString();
         m_app.Http = m_http;
         m_app.RestartBlank();
@@ -38,7 +41,8 @@ public sealed class LoopbackTests : IAsyncLifetime
         Assert.Equal(-1, Ask<UserServiceResponse>(reply => m_web.UserCreate(Id, "Éloïse", reply)).user!.tokens);
         Assert.Equal("", Ask<GetNewsServiceResponse>(reply => m_web.GetNews(0, reply)).id);
         Ask<UserServiceResponse>(reply => m_web.UserUpdate(Id, "Éloïse", "1,2,", 640, reply));
-        Assert.True(Ask<UpdateUserProgressResponse>(reply => m_web.UpdateUserProgress(Id, "r", "i|v", "t", "c", "a", reply)).result);
+        Assert.True(
+            Ask<UpdateUserProgressResponse>(reply => m_web.UpdateUserProgress(Id, "r", "i|v", "t", "c", "a", reply)).result);
         Assert.Equal(640, Ask<GetUserTokensServiceResponse>(reply => m_web.getUserTokens(Id, reply)).tk);
         string exportId = Ask<UserExportIdResponse>(reply => m_web.GetExportId(Id, reply)).exportId!;
         m_host.Web.Gift(exportId, 90);
@@ -51,8 +55,8 @@ public sealed class LoopbackTests : IAsyncLifetime
 
         Assert.Equal((Id, "Éloïse", "1,2,", 640), (user.id, user.name, user.avatar, user.tokens));
         Assert.Equal(
-            ("r", "i|v", "t", "c", "a"),
-            (user.competition_results, user.unlocked_items, user.unlocked_trophies, user.unlocked_chat, user.unlocked_achievements));
+            ("r", "i|v", "t", "c"), (user.competition_results, user.unlocked_items, user.unlocked_trophies, user.unlocked_chat));
+        Assert.Equal("a", user.unlocked_achievements);
     }
 
     [Fact]
@@ -63,7 +67,8 @@ public sealed class LoopbackTests : IAsyncLifetime
         int dealId = Ask<GetDailyDealResponse>(m_web.GetDailyDeal).DealId;
         Assert.Equal(1, Ask<DailyScoreServiceResponse>(reply => m_web.SetDailyScore(dealId, -40, Id, "game", reply)).rank);
         Assert.Equal(-40, Ask<DailyScoreServiceResponse>(reply => m_web.GetDailyScore(Id, reply)).bestUserScore);
-        Assert.All(Rankings(), page => Assert.Equal((1, "Bruno", 2000), (page.userIndex, page.scores![0].name, page.scores[0].gains)));
+        Assert.All(
+            Rankings(), page => Assert.Equal((1, "Bruno", 2000), (page.userIndex, page.scores![0].name, page.scores[0].gains)));
 
         m_serverClock.Advance(TimeSpan.FromMinutes(1));
         m_web.RefreshNetworkStatus();
@@ -90,7 +95,8 @@ public sealed class LoopbackTests : IAsyncLifetime
 
         Until(() => Bruno.Call("getSocialState", bruno).ToString().Contains("\"endorsement_level\":1,\"report_level\":1"));
         Until(() => Ask<SocialStateResponse>(reply => m_web.GetSocialState(Id, reply)).humans_met == 3);
-        Assert.Equal(1, Ask<SetScoreServiceResponse>(reply => m_web.SendScore(Id, 1020, EloCalculator.MatchResult.Win, reply)).rank);
+        Assert.Equal(
+            1, Ask<SetScoreServiceResponse>(reply => m_web.SendScore(Id, 1020, EloCalculator.MatchResult.Win, reply)).rank);
         Assert.Equal(1020, Ask<GetScoreServiceResponse>(reply => m_web.GetScore(Id, reply)).elo);
         Assert.Equal(0, Ask<GetScoresServiceResponse>(reply => m_web.GetScoresAroundUser(Id, 5, reply)).userIndex);
         Assert.Equal(1020, Ask<GetScoresServiceResponse>(reply => m_web.GetScores(1, 5, reply)).scores![0].elo);

@@ -32,7 +32,8 @@ public sealed class WebServiceManagerTests : IDisposable
             ],
             m_app.Network.Requests.Select(request => request.Body is { } body ? Encoding.UTF8.GetString(body) : null));
         HttpCall ranking = m_app.Network.Sent("getSeasonRankings").Single();
-        Assert.Equal(("76e625153e990fc5184abe638030ee4c", "/tarotvesk/index.php"), (ranking.Header("token"), ranking.Url.AbsolutePath));
+        Assert.Equal(
+            ("76e625153e990fc5184abe638030ee4c", "/tarotvesk/index.php"), (ranking.Header("token"), ranking.Url.AbsolutePath));
     }
 
     [Theory]
@@ -167,7 +168,8 @@ public sealed class WebServiceManagerTests : IDisposable
         return web;
     }
 
-    private int? Gain(int gains) => Ask<SetRankedGainsServiceResponse>(reply => m_web.SendSeasonGains(Id, gains, reply))?.progress;
+    private int? Gain(int gains) =>
+        Ask<SetRankedGainsServiceResponse>(reply => m_web.SendSeasonGains(Id, gains, reply))?.progress;
 
     private T? Ask<T>(Action<Action<T?>> call)
     {

@@ -18,7 +18,8 @@ public sealed class ServerPlayer(string secret, Func<HttpCall, HttpReply> send)
             Headers =
             {
                 [Credentials.API_HEADER] = api,
-                [Credentials.TOKEN_HEADER] = Credentials.Token(Credentials.DEFAULT_KEY, DECLARED_GET.Contains(api) ? "GET" : "POST", api),
+                [Credentials.TOKEN_HEADER] = Credentials.Token(
+                    Credentials.DEFAULT_KEY, DECLARED_GET.Contains(api) ? "GET" : "POST", api),
                 [Credentials.AUTHORIZATION_HEADER] = Credentials.BEARER + secret,
             },
         };

@@ -48,7 +48,8 @@ public sealed class ServerProcess : IDisposable
 
     private static Process Start(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(WebService).Assembly.Location, .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(WebService).Assembly.Location, .. arguments]);
+        start.RedirectStandardOutput = true;
         start.Environment.Remove(Credentials.KEY_VARIABLE);
         return Process.Start(start)!;
     }

@@ -11,7 +11,8 @@ public class HttpTests
     [InlineData("500 Oops", 4, 4, false)]
     [InlineData("200 OK", 4, 2, false)]
     [InlineData("200 OK", Http.MAX_REPLY_BYTES + 1, Http.MAX_REPLY_BYTES + 1, false)]
-    public async Task An_error_status_a_stalled_body_or_a_huge_one_is_no_reply(string status, int promised, int sent, bool arrives)
+    public async Task An_error_status_a_stalled_body_or_a_huge_one_is_no_reply(
+        string status, int promised, int sent, bool arrives)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -19,7 +20,8 @@ public class HttpTests
 
         Task<HttpReply> asking = http.SendAsync(new HttpCall(new Uri($"http://{listener.LocalEndpoint}/")));
         using Socket peer = await listener.AcceptSocketAsync();
-        _ = peer.SendAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\n{new string('x', sent)}"));
+        _ = peer.SendAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {promised}\r\n\r\n{new string('x', sent)}"));
         HttpReply reply = await asking;
 
         Assert.Equal((arrives, arrives ? "xxxx" : ""), (reply.Error is null, reply.Text));

@@ -71,7 +71,8 @@ public sealed class RoomClientTests : IDisposable
 
         members[0].App.Run(2);
         Assert.All(members, member => Assert.Equal(members[0].Calls, member.Calls));
-        Assert.Equal(Enumerable.Range(0, 30), members[0].Calls.OrderBy(call => call.Argument).Select(call => (int)(byte)call.Argument!));
+        Assert.Equal(
+            Enumerable.Range(0, 30), members[0].Calls.OrderBy(call => call.Argument).Select(call => (int)(byte)call.Argument!));
         Assert.All(members[0].Calls, call => Assert.Equal(((byte)call.Argument! % 3) + 1, call.Sender));
         Assert.All(members[0].Calls, call => Assert.Equal(call.Sender == 1, call.IsFromMaster));
     }
@@ -80,7 +81,8 @@ public sealed class RoomClientTests : IDisposable
     public void Calls_reach_their_targets_with_their_arguments_and_unreadable_ones_nobody()
     {
         RoomPlayer[] members = Table(3);
-        Array.ForEach(members, member => member.Client.RegisterType<Version>(83, v => [(byte)v.Major], b => b is [var m] ? new(m, 0) : null));
+        Array.ForEach(members, member => member.Client.RegisterType<Version>(
+            83, version => [(byte)version.Major], bytes => bytes is [byte major] ? new Version(major, 0) : null));
 
         members[0].Client.Call("ToOthers", RoomTarget.Others, new byte[] { 1, 2 });
         members[0].Client.CallMember("ToThird", 3, new Version(7, 0));

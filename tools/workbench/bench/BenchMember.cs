@@ -3,7 +3,9 @@ using static TarotVesk.Protocol.RoomMessage;
 
 namespace Workbench;
 
-/// <summary>One socket of the rooms benchmark. What it sends carries the time and a serial number, which the receivers check.</summary>
+/// <summary>
+/// One socket of the rooms benchmark. What it sends carries the time and a serial number, which the receivers check.
+/// </summary>
 internal sealed class BenchMember : IRoomLink
 {
     private const int STAMP_BYTES = sizeof(long) + sizeof(int);

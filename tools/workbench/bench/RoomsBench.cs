@@ -60,12 +60,12 @@ internal static class RoomsBench
         SpinWait.SpinUntil(() => rooms.Sum(Lost) == 0, PATIENCE);
 
         long lost = rooms.Sum(Lost);
-        int outOfOrder = members.Sum(member => member.OutOfOrder) + rooms.Count(room => room.DistinctBy(member => member.Order).Count() > 1);
+        int outOfOrder = members.Sum(member => member.OutOfOrder)
+            + rooms.Count(room => room.DistinctBy(member => member.Order).Count() > 1);
         Figures.Print(new
         {
             Rooms = rooms.Count(room => room.All(member => member.IsSeated)),
             lost,
-            Gc = GC.GetTotalPauseDuration().TotalMilliseconds, G0 = GC.CollectionCount(0), G2 = GC.CollectionCount(2), Alloc = GC.GetTotalAllocatedBytes() >> 20,
             outOfOrder,
             DeliveriesPerSecond = waits.Count / seconds,
             p50_ms = waits.PercentileMs(50),

@@ -85,10 +85,12 @@ internal sealed class ServerBench(Uri server, int players) : IDisposable
         var player = new ServerPlayer($"{random.Next(players)}", _ => throw new NotSupportedException()) { Server = server };
         HttpCall call = random.Next(4) switch
         {
-            0 => player.Request("updateUser", new { id = player.Id, name = "Camille", avatar = "0,1,", tokens = random.Next(9000) }),
+            0 => player.Request(
+                "updateUser", new { id = player.Id, name = "Camille", avatar = "0,1,", tokens = random.Next(9000) }),
             1 => player.Request("setRankedGameGains", new { user_id = player.Id, ea = random.Next(-4000, 10_000) }),
             2 => player.Request("getSeasonRankings", new { user_id = player.Id, page_size = PAGE_SIZE }),
-            _ => player.Request("getSeasonRankings", new { user_id = player.Id, start_rank = random.Next(players), page_size = PAGE_SIZE }),
+            _ => player.Request(
+                "getSeasonRankings", new { user_id = player.Id, start_rank = random.Next(players), page_size = PAGE_SIZE }),
         };
         call.Headers[Credentials.IDEMPOTENCY_HEADER] = Guid.NewGuid().ToString("N");
         return call;

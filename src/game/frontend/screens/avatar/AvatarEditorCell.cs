@@ -46,7 +46,7 @@ public sealed class RemoveItemCell : AvatarEditorCell
         : base("RemoveItem", clicked)
     {
         m_feature = feature;
-        Add(new Sprite("editor/RemoveItemIcon") { Tint = Theme.QuietText, Width = 72 });
+        Add(new Column { new Sprite("editor/RemoveItemIcon") { Tint = Theme.QuietText, Width = 64 }, new Caption("AvatarEditorNone") });
     }
 
     protected override bool IsWornBy(VeskPlayerAvatar avatar) => m_feature.Worn(avatar) is null;

@@ -27,7 +27,7 @@ public sealed record AvatarFeature(Func<VeskPlayerAvatar, byte?> Worn, Action<Ve
         [Mouth] = new(avatar => avatar.MouthIndex, (avatar, index) => avatar.MouthIndex = index)
         {
             Colors = new(LipsColors, avatar => avatar.LipsColorIndex, (avatar, index) => avatar.LipsColorIndex = index),
-            CloseUp = new(Zoom: 2.8f, new Vector2(0, -34)),
+            CloseUp = new(Zoom: 3.4f, new Vector2(0, -36)),
             HiddenBy = [FaceHair, Item],
         },
         [Hair] = new(avatar => avatar.HairIndex, (avatar, index) => avatar.HairIndex = index)

@@ -10,7 +10,7 @@ public sealed class AchievementListItemScript : Plate
 
     public AchievementListItemScript()
     {
-        (Fill, Height, Padding) = (Axes.X, 288, new Insets(Theme.SmallGap, Theme.MediumGap, Theme.SmallGap, Theme.SmallGap));
+        (Fill, Height, Padding) = (Axes.X, 288, new Insets(Theme.MediumGap, Theme.MediumGap, Theme.MediumGap, Theme.SmallGap));
         Add(new Column(Theme.SmallGap) { m_picture, DescriptionLabel.Filling() }.Filling());
         m_picture.Add(LockedMask.FloatingAt(Anchor.BottomRight, 12, -4));
     }

@@ -106,6 +106,7 @@ public sealed class HallOfFameTrophiesMenuScript() : TarotMenuScreen(Menus.HOF_T
         if (!Won.Contains(trophy))
         {
             badge.Disable();
+            badge.BadgeSprite.Tint = Theme.QuietText;
         }
 
         return badge;

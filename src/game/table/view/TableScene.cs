@@ -3,6 +3,8 @@ namespace TarotVesk.Table;
 /// <summary>The "TarotGame" scene: a controller, and the widgets through which it is seen and answered.</summary>
 public sealed class TableScene : Widget, ITableView
 {
+    private const float TOAST_LIFT = 116;
+
     private static readonly string[] PlaySounds = ["Card1", "Card2", "Card3", "Card4"];
 
     private readonly Dictionary<TablePanel, TablePanelScript> m_panels;
@@ -16,7 +18,7 @@ public sealed class TableScene : Widget, ITableView
         m_panels = MakePanels(Table);
 
         Felt.AddRange([.. m_panels.Values, GameStatusPanel, DailyDealResultPanel, TokenWonMessagePanel, MessageBox]);
-        Felt.AddRange([TokenTransactionCounterPanel, new VeskAchievementPanelScript(), new DailyObjectivesNotificationPanelScript()]);
+        Felt.AddRange([TokenTransactionCounterPanel, MakeToasts()]);
         AddRange([new GameBackgroundManagerScript(), Felt, Online, Table]);
     }
 
@@ -108,6 +110,11 @@ public sealed class TableScene : Widget, ITableView
         [TablePanel.SceneLoading] = new TableCover(table, "LoadingScenePanel", new Spinner(120)),
         [TablePanel.AppPause] = new TableCover(table, "AppPausePanel", new Icon("PauseButton", size: 120), "PauseTitle"),
     };
+
+    // They come with the round's score, so they hang higher than in the menu, clear of its heading.
+    private static Widget MakeToasts() =>
+        new Widget { new VeskAchievementPanelScript(), new DailyObjectivesNotificationPanelScript() }
+            .Filling().At(Anchor.Center, y: TOAST_LIFT).AtDepth(Layer.TOAST);
 
     private Action CloseMessageAnd(Action? next) => () =>
     {

@@ -6,13 +6,16 @@ public sealed class BetPanelScript(GameManagerScript table) : TablePanelScript(t
     private readonly Dictionary<Bet.TYPE, Widget> m_contracts = [];
     private readonly Switch m_chelem = new("Chelem", _ => table.BetChelem());
 
+    /// <summary>The first to bid sees the whole hand before the question.</summary>
+    protected override float EnterDelay => Ancestor<TableFelt>()!.Hand.SecondsLeftToDeal;
+
     protected override Widget Build() => new Panel
     {
         new Column(Theme.MediumGap)
         {
             new Row(Theme.Gap)
             {
-                new Heading("YourBid").FromLeft().Filling(Axes.X).WithMargin(new Insets(Left: Theme.SmallGap)),
+                new Heading("YourBid").In(Theme.Brass).FromLeft().Filling(Axes.X).WithMargin(new Insets(Left: Theme.SmallGap)),
                 new Widget { m_chelem.Sized(height: 72) }.Sized(288),
             }.Filling(Axes.X),
             new Row(Theme.SmallGap)
@@ -24,7 +27,7 @@ public sealed class BetPanelScript(GameManagerScript table) : TablePanelScript(t
                 Contract(Bet.TYPE.GARDE_CONTRE_CHIEN, "GardeContre", Table.BetGardeContre),
             },
         },
-    }.Padded(Theme.MediumGap).At(Anchor.Center, y: 0).With(panel => panel.MaxWidth = 960);
+    }.Padded(Theme.MediumGap);
 
     protected override void Refresh()
     {
@@ -36,5 +39,5 @@ public sealed class BetPanelScript(GameManagerScript table) : TablePanelScript(t
     }
 
     private Widget Contract(Bet.TYPE kind, string key, Action bid) =>
-        m_contracts[kind] = new Widget { new TextButton(key, bid, Emphasis.Main).Compact() };
+        m_contracts[kind] = new Widget { new TextButton(key, bid).Compact() };
 }

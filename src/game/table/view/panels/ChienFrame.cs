@@ -5,7 +5,7 @@ public sealed class ChienFrame(GameManagerScript table, string name) : TablePane
 {
     private const float BAND = 72;
 
-    private readonly Label m_title = new Heading();
+    private readonly Label m_title = new Heading { MinWidth = 520, MaxWidth = 820 };
     private readonly TextButton m_button = new TextButton("Continue", table.ChienClick, Emphasis.Main).Compact();
 
     protected override Widget Build() => new Panel
@@ -13,10 +13,10 @@ public sealed class ChienFrame(GameManagerScript table, string name) : TablePane
         new Column(Theme.MediumGap)
         {
             m_title.Sized(height: BAND),
-            new Widget().Sized(ChienScript.WIDTH, ChienScript.HEIGHT),
+            new Widget().Sized(ChienScript.WidthOf(Table.ChienSize) + Theme.MediumGap, ChienScript.HEIGHT),
             m_button.With(button => button.MinWidth = 280),
         },
-    }.Padded(Theme.MediumGap).At(Anchor.Center, y: TableLayout.Middle.Y).With(panel => panel.MaxWidth = 880);
+    }.Padded(Insets.Symmetric(Theme.Gap, 12)).At(Anchor.Center, y: TableLayout.Middle.Y);
 
     protected override void Refresh()
     {

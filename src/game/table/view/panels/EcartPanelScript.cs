@@ -7,11 +7,11 @@ public sealed class EcartPanelScript(GameManagerScript table) : TablePanelScript
     private readonly Label m_count = new("", Theme.Heading.In(Theme.Brass));
 
     public Label Description { get; } = new Caption("EcartRule");
-    public TextButton Button { get; } = new("ValidateEcart", table.ValidateEcartClick, Emphasis.Main) { IsEnabled = false };
+    public TextButton Button { get; } = new("ValidateEcart", table.ValidateEcartClick) { IsEnabled = false };
 
-    public void DisplayButton() => Button.IsEnabled = true;
+    public void DisplayButton() => (Button.IsEnabled, Button.Emphasis) = (true, Emphasis.Main);
 
-    public void HideButton() => Button.IsEnabled = false;
+    public void HideButton() => (Button.IsEnabled, Button.Emphasis) = (false, Emphasis.Plain);
 
     protected override Widget Build() => new Panel
     {

@@ -29,7 +29,7 @@ public sealed class KingCallPanelScript(GameManagerScript table) : TablePanelScr
                 King(Card.COLOR.TREFLE, "Trefle", Table.PlayerCallRoiTrefle),
             },
         },
-    }.Padded(Theme.Gap).At(Anchor.Center, y: TableLayout.Middle.Y);
+    }.Padded(Theme.Gap).At(Anchor.Center, y: TableLayout.Middle.Y + Theme.Gap);
 
     protected override void Refresh() => Setup((Card.VALUE)Table.CallableKings[0].CardValue);
 

@@ -21,7 +21,7 @@ public sealed class PausePanelScript(GameManagerScript table) : TablePanelScript
         {
             new Row(Theme.Gap) { new Title("PauseTitle").FromLeft().Filling(Axes.X), m_round }
                 .Filling(Axes.X).WithMargin(new Insets(Left: Theme.Target + Theme.Gap)),
-            ScoreSummaryGrid.Filling(),
+            new Widget { ScoreSummaryGrid.Filling(Axes.X).At(Anchor.Top) }.Filling(),
             new Row(Theme.MediumGap)
             {
                 new TextButton("QuitTable", Table.PauseMainMenuClick, icon: "Home"),

@@ -17,6 +17,8 @@ public abstract class TablePanelScript : Component
 
     protected GameManagerScript Table { get; }
 
+    protected virtual float EnterDelay => 0;
+
     /// <summary>Brings a panel that is already open up to date.</summary>
     public void Show()
     {
@@ -46,7 +48,7 @@ public abstract class TablePanelScript : Component
     protected virtual void Enter()
     {
         (Alpha, AcceptsInput) = (0, false);
-        this.FadeTo(1, FADE_IN_SECONDS).Then(() => AcceptsInput = true);
+        this.FadeTo(1, FADE_IN_SECONDS).Delayed(EnterDelay).Then(() => AcceptsInput = true);
     }
 
     protected virtual void Leave() => this.FadeTo(0, FADE_OUT_SECONDS).Then(() => Active = false);

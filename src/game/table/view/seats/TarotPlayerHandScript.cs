@@ -21,6 +21,8 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
     /// <summary>Every card object made so far; they are used again from round to round.</summary>
     public List<HandCard> HandCardsObjects { get; } = [];
 
+    public float SecondsLeftToDeal => IsScheduled(DealNextCard) ? (m_cards.Count - m_currentDealtCardIndex) * DealSetupDelay : 0;
+
     public void Setup(TarotPlayerScript seat)
     {
         m_parentPlayerScript = seat;

@@ -7,6 +7,7 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
     new Command("bench", "Measures speed; ends with one JSON line.")
     {
         SimulateBench.Create(),
+        FrameBench.Create(),
         ServerBench.Create(),
         RoomsBench.Create(),
     },

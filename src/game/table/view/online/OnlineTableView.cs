@@ -33,6 +33,7 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
         {
             [OnlinePanel.Countdown] = new CountdownBar(table),
             [OnlinePanel.EcartWait] = new EcartWaitNotice(table),
+            [OnlinePanel.NetworkWarning] = new NetworkWarningSign(table),
         };
         scene.Felt.AddRange(m_panels.Values);
     }

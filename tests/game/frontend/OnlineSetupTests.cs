@@ -18,6 +18,7 @@ public sealed class OnlineSetupTests : IDisposable
     [Theory]
     [InlineData("Casual FivePlayers", 5, 5, GAME_TYPE.ONLINE_CASUAL, Menus.LOADING_SCENE)]
     [InlineData("Private CreateRoom FivePlayers Rounds3", 5, 3, GAME_TYPE.ONLINE_PRIVATE, Menus.LOADING_SCENE)]
+    [InlineData("Ranked Rounds5", 4, 5, GAME_TYPE.ONLINE_RANKED, Menus.RANKED_SETUP)]
     public void A_game_that_was_set_up_is_offered_again_after_a_restart(string taps, int seats, int rounds, GAME_TYPE type, Menus end)
     {
         m_app.Tap("Online").WaitFor(Menus.ONLINE_SETUP);

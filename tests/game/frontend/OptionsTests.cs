@@ -55,6 +55,18 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Avatar0", 0)]
+    [InlineData("Avatar4", 4)]
+    public void A_portrait_opens_the_editor_on_its_player(string portrait, int seat)
+    {
+        Session.AvatarToEdit = 2;
+
+        m_app.Tap(portrait).WaitFor(Menus.AVATAR_EDITOR);
+
+        Assert.Equal(seat, Session.AvatarToEdit);
+    }
+
+    [Theory]
     [InlineData("Al")]
     [InlineData("Abcdefghijklm")]
     [InlineData("Jean Paul")]

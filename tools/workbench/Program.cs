@@ -15,6 +15,7 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
     {
         OnlineSoak.Create(),
         PreferencesSoak.Create(),
+        ClickSoak.Create(),
     },
 };
 return root.Parse(args).Invoke();

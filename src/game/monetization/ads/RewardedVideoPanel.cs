@@ -42,7 +42,8 @@ public sealed class RewardedVideoPanel : Component
 
     protected override Widget Build() => new Widget
     {
-        new Veil(),
+        // A video covers the whole window: nothing of the game shows through.
+        new Veil { Color = Theme.Sunken },
         new SafeArea
         {
             new Column(Theme.Gap)

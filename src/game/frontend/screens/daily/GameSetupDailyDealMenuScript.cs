@@ -22,6 +22,7 @@ public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
             new Paragraph("DailyDealInviteText").FillingUpTo(PANEL_WIDTH - 80),
             FirstTryGrid);
         ExistingScorePanel = Standing(
+            new Sprite("tiles/DailyDeal").Sized(height: 120),
             new Heading("DailyDealYourStanding"),
             new Row(Theme.MediumGap)
             {

@@ -32,6 +32,22 @@ public sealed class DailyDealTests : IDisposable
         Assert.True(m_app.ShowsText($"Rejouer pour {TokensData.DailyDealRetryCost} jetons"));
     }
 
+    [Fact]
+    public void Two_players_get_the_same_deal_and_are_ranked_together()
+    {
+        TestApp other = m_app.World.Launch(seed: 2).CreatePlayer("Léon");
+        foreach (TestApp player in new[] { other, m_app })
+        {
+            player.Tap("Solo").Tap("DailyDeal").Tap("DailyDealPlay");
+            new ScriptedPerson(player).PlayUntil("DailyDealResultPanel");
+        }
+
+        Assert.Equal(2, DailyDeal.TotalContenders);
+        Assert.Equal(DealIdsSent(m_app), DealIdsSent(other));
+        other.Tap("Close").Tap("BackToMenu").ReachMainMenu().Tap("Solo").Tap("DailyDeal").RunUntil(() => other.CanTap("DailyDealPlay"));
+        Assert.True(other.ShowsText("sur 2 en lice"));
+    }
+
     [Theory]
     [InlineData(500, 280)]
     [InlineData(100, 100)]
@@ -171,6 +187,9 @@ public sealed class DailyDealTests : IDisposable
 
         Assert.Equal(recorded, ScoreSheet.Totals(m_app.Table.PlayersScore));
     }
+
+    private static List<int> DealIdsSent(TestApp player) => player.Network.Sent(WebServiceManager.API_DAILY_SCORE_SET)
+        .ConvertAll(call => System.Text.Json.JsonDocument.Parse(call.Body!).RootElement.GetProperty("deal_id").GetInt32());
 
     private TestApp OpenScreen()
     {

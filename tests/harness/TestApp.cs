@@ -28,6 +28,9 @@ public sealed partial class TestApp : IDisposable
 
     public MemoryPreferences Preferences { get; } = new();
 
+    /// <summary>The advertising network, whose steps a test can make fail.</summary>
+    public TestAds Ads { get; } = new();
+
     public RecordedLog Log { get; } = new();
 
     /// <summary>The settings of the run, by name.</summary>
@@ -148,6 +151,7 @@ public sealed partial class TestApp : IDisposable
         Http = Http ?? Network,
         Rooms = Network,
         Log = Log,
+        Ads = Ads,
         Settings = Settings.GetValueOrDefault,
     };
 }

@@ -62,6 +62,27 @@ public sealed class SimulatedGameTests
         Assert.Equal(Bytes(legal), Referee.Legal(Bytes(hand), Bytes(trick), called.ByteValue, isFirstTrick: true));
     }
 
+    [Theory]
+    [InlineData(GameManagerScript.CHIEN_STRING, "14T 4T 6T")]
+    [InlineData("21A/0E", "21A 0E")]
+    [InlineData("5X//13Q/10P", "13Q 10P")]
+    public void Test_deals_are_written_as_text(string text, string cards) =>
+        Assert.Equal(cards, GameManagerScript.ParseDebugCards(text).Text());
+
+    [Fact]
+    public void A_random_deal_for_the_daily_deals_is_one_that_somebody_takes()
+    {
+        using var app = TestApp.Blank(seed: 2);
+        GameManagerScript table = ComputerTable.Seat(4, 5);
+        List<string?> deals = [.. Enumerable.Range(0, 30).Select(_ => table.GetRandomDeal(dealerIndex: 1))];
+
+        Assert.Contains(deals, deal => deal is not null);
+        Assert.All(deals.OfType<string>(), deal => Assert.True(Deck.IsValidDealString(deal)));
+        Assert.All(deals.OfType<string>(), deal => Assert.Contains(Deal(deal), hand => hand.Atouts().Count >= HandStrength.MIN_ATOUT_COUNT_TO_TAKE));
+    }
+
+    private static IReadOnlyList<CardList> Deal(string deal) => Dealing.Deal(CardBytes.FromBase64(deal)!, 4, 2).Hands;
+
     private static List<string> Play(int seats, int rounds, int seed)
     {
         using var app = TestApp.Blank(seed);

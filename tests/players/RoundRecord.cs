@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace TarotVesk.Players;
 
 /// <summary>A scored round, complete enough for a referee to play it again. Cards and bids are their bytes, seats their game indexes.</summary>
@@ -29,6 +31,11 @@ public sealed record RoundRecord(
             [.. table.PliHistory.Select(pli => new Trick(table.GetGameIndex(pli.StarterIndex), Bytes(InPlayingOrder(pli))))],
             [.. table.PlayersScore[^2].Score]);
     }
+
+    /// <summary>The line that the referee reads: snake-case keys in the order above, and null for no called king.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, m_format);
+
+    private static readonly JsonSerializerOptions m_format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private static IEnumerable<Card> InPlayingOrder(Pli pli) => pli.Cards.Skip(pli.StarterIndex).Concat(pli.Cards.Take(pli.StarterIndex));
 

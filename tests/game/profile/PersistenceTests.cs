@@ -107,6 +107,20 @@ public sealed class PersistenceTests : IDisposable
     }
 
     [Fact]
+    public void A_private_room_with_a_comma_in_its_name_leaves_the_history_whole()
+    {
+        Veteran.Create();
+        PrivateRooms.Remember("Salon, étage");
+        PrivateRooms.Remember(" ");
+        PrivateRooms.Remember("Jardin");
+
+        Restart();
+
+        Assert.Equal(["Cuisine", "Café", "Jardin"], PrivateRooms.History);
+        Assert.False(PrivateRooms.IsAcceptableName("a,b"));
+    }
+
+    [Fact]
     public void Each_damaged_value_has_its_own_fallback()
     {
         Veteran.Create();

@@ -19,11 +19,11 @@ internal static class SimulateCommand
             GameManagerScript table = ComputerTable.Seat(given.GetValue(seats), given.GetValue(rounds));
             if (given.GetValue(summary))
             {
-                Summarise(table);
+                Summarise(table, app.Log);
                 return;
             }
 
-            table.RoundScored += () => Figures.Print(RoundRecord.Of(table));
+            table.RoundScored += () => Console.WriteLine(RoundRecord.Of(table).ToJson());
             table.SimulateGame();
         });
         return command;
@@ -37,21 +37,31 @@ internal static class SimulateCommand
         }
     }
 
-    private static void Summarise(GameManagerScript table)
+    /// <summary>Has the referee replay every round, and prints the figures of the game with what it found.</summary>
+    private static void Summarise(GameManagerScript table, RecordedLog log)
     {
-        var played = new List<(Bet.TYPE Contract, bool IsWon)>();
-        table.RoundScored += () => played.Add((table.BestBet!.Kind, table.RoundResult.DidTakerWin));
+        var verdicts = new List<Referee.Verdict>();
+        table.RoundScored += () => verdicts.Add(Referee.Judge(RoundRecord.Of(table).ToJson()));
         table.SimulateGame();
 
-        double rounds = played.Count;
+        List<string> faults = [.. verdicts.SelectMany(verdict => verdict.Faults)];
+        foreach (string fault in faults.Concat(log.Errors).Take(20))
+        {
+            Console.Error.WriteLine(fault);
+        }
+
+        double rounds = verdicts.Count;
         Figures.Print(new
         {
-            Rounds = played.Count,
+            Rounds = verdicts.Count,
             Deals = table.CurrentGameReplay.RoundCount,
-            Contracts = played.CountBy(round => round.Contract).OrderBy(count => count.Key)
+            Contracts = verdicts.CountBy(verdict => (Bet.TYPE)verdict.Contract).OrderBy(count => count.Key)
                 .ToDictionary(count => count.Key, count => count.Value / rounds),
-            TakerWins = played.Count(round => round.IsWon) / rounds,
+            TakerWins = verdicts.Count(verdict => verdict.IsWon) / rounds,
             FallbackCards = TarotPlayerScript.FallbackCardCount / (rounds * table.PlayersCount * table.StartCardsByPlayer),
+            RefereeFaults = faults.Count,
+            RoundsNot91Points = verdicts.Count(verdict => verdict.CardHalfPoints != 182),
+            ErrorLines = log.Errors.Count,
         });
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class GameManagerScript : IRoomCallbacks
 
     public void CreateOrJoinPrivateRoom(string roomName)
     {
-        if (CurrentGameState == State.PRIVATE_GAME_SETUP)
+        if (CurrentGameState == State.PRIVATE_GAME_SETUP && PrivateRooms.IsAcceptableName(roomName))
         {
             m_privateRoomName = roomName;
             Hide(OnlinePanel.PrivateGameSetup);

@@ -6,9 +6,17 @@ public static class PrivateRooms
     /// <summary>Oldest first.</summary>
     public static List<string> History => [.. Settings.PrivateRoomsHistory.OfType<string>().Where(name => name != "")];
 
-    /// <summary>A new name pushes the oldest out.</summary>
+    /// <summary>The history is kept as one text with commas between the names, so a name may hold none.</summary>
+    public static bool IsAcceptableName(string name) => !string.IsNullOrWhiteSpace(name) && !name.Contains(',');
+
+    /// <summary>A new name pushes the oldest out. A name that the history cannot hold is not kept.</summary>
     public static void Remember(string name)
     {
+        if (!IsAcceptableName(name))
+        {
+            return;
+        }
+
         List<string> kept = [.. History.Append(name).Distinct().TakeLast(Settings.PRIVATE_ROOMS_KEPT)];
         Settings.PrivateRoomsHistory = [.. Enumerable.Range(0, Settings.PRIVATE_ROOMS_KEPT).Select(kept.ElementAtOrDefault)];
         Settings.Save();

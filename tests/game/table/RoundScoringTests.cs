@@ -1,0 +1,37 @@
+namespace TarotVesk.Tests.Table;
+
+// Five seats: seat 0 takes with seat 1 as partner. The two tricks are the last two of the round.
+public sealed class RoundScoringTests
+{
+    [Theory]
+    [InlineData("0 1", false, 200, 0)] // taker and partner took every trick between them
+    [InlineData("0 1", true, 400, 0)]
+    [InlineData("0 0", true, 400, 0)]
+    [InlineData("0 2", true, -200, 0)] // announced and failed
+    [InlineData("0 2", false, 0, 0)]
+    [InlineData("2 3", false, 0, 200)] // the defence took every trick
+    [InlineData("2 3", true, -200, 0)]
+    public void A_chelem_belongs_to_a_side(string winners, bool isAnnounced, int takerChelem, int defendersChelem)
+    {
+        RoundResult result = Score(winners, isAnnounced);
+
+        Assert.Equal((takerChelem, defendersChelem), (result.TakerChelemScore, result.DefendersChelemScore));
+        Assert.Equal(0, result.SeatScores.Sum());
+    }
+
+    // The Excuse kept for the last trick is lost by any seat but one that won every trick alone.
+    [Theory]
+    [InlineData("0 1", 1)]
+    [InlineData("0 0", 2)]
+    public void The_Excuse_in_the_last_trick_follows_the_seat(string winners, int takerBouts) =>
+        Assert.Equal(takerBouts, Score(winners, isAnnounced: false).TakerBoutCount);
+
+    private static RoundResult Score(string winners, bool isAnnounced)
+    {
+        string[] cards = ["21A 2C 3C 4C 5C", "0E 20A 6C 7C 8C"];
+        int[] won = Array.ConvertAll(winners.Split(' '), int.Parse);
+        List<Pli> tricks = [.. cards.Select((trick, index) => new Pli(index + 1) { Cards = Hands.Parse(trick), WinnerIndex = won[index] })];
+        var contract = new Bet(0, Bet.TYPE.GARDE) { WasChelemAsked = isAnnounced };
+        return RoundScoring.Score(new PlayedRound(tricks, Hands.Parse("9C 10C 2P"), contract, Taker: 0, Partner: 1, PoigneeScore: 0));
+    }
+}

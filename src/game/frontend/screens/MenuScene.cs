@@ -34,6 +34,14 @@ public static class MenuScene
         // The daily deal.
 
         // Tournaments.
+        new TournamentTypeSetupMenuScript(),
+        new TournamentDepartementalSetupMenuScript(),
+        new TournamentRegionalSetupMenuScript(),
+        new TournamentFinalSetupMenuScript(),
+        new TournamentTablesMenuScript(),
+        new TournamentResultsMenuScript(),
+        new TournamentScoresMenuScript(),
+        new TournamentFinalResultMenuScript(),
 
         // The hall of fame and the account.
         new HallOfFameMainMenuScript(),

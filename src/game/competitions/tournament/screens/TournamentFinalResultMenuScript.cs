@@ -14,6 +14,9 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
 
     private readonly TokenAmount m_prize = new(style: Theme.Heading.In(Theme.Brass));
 
+    /// <summary>In place of the medal, for a place off the podium.</summary>
+    private readonly AvatarRendererScript m_personAvatar = new();
+
     public List<AvatarRendererScript> WinnerAvatars { get; } = [new(), new(), new()];
 
     public List<Label> NameLabels { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Label("", Theme.Button))];
@@ -86,6 +89,7 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
             new Column(Theme.Gap)
             {
                 TrophyBadge,
+                m_personAvatar.Zoomed(0.7f),
                 ResultLabel1,
                 ResultLabel2.Sized(width: 400),
                 m_prize,
@@ -129,7 +133,8 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
     private void ShowResult(int rank)
     {
         bool hasMedal = rank < PlaceMedal.LAST_PLACE;
-        (TrophyBadge.Active, m_prize.Active) = (hasMedal, hasMedal);
+        (TrophyBadge.Active, m_prize.Active, m_personAvatar.Active) = (hasMedal, hasMedal, !hasMedal);
+        m_personAvatar.Setup(VeskPlayer.Current.Avatar);
         if (!hasMedal)
         {
             ResultLabel1.Text = Localization.Format("TournamentFinalResultLabel1Lose", Ordinal(rank + 1));

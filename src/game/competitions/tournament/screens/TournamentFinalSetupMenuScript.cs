@@ -6,7 +6,7 @@ namespace TarotVesk.Competitions;
 public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOURNAMENT_FINAL_SETUP)
 {
     private static readonly TournamentTrophy.CLASS[] METALS =
-        [TournamentTrophy.CLASS.BRONZE, TournamentTrophy.CLASS.GOLD, TournamentTrophy.CLASS.SILVER];
+        [TournamentTrophy.CLASS.SILVER, TournamentTrophy.CLASS.GOLD, TournamentTrophy.CLASS.BRONZE];
 
     /// <summary>The medals of this very tournament, gold in the middle.</summary>
     private readonly BadgeRendererScript[] m_medals = [new(), new(), new()];

@@ -65,7 +65,7 @@ public sealed partial class TournamentPosterScript : Box
         foreach ((int place, Label label) in PrizeLabels.Index())
         {
             // The medal stands for the bullet before the place.
-            label.Text = $"{place + 1}{GetRankingLabel(place + 1)} : {prizes[place]} {money}";
+            label.Text = Localization.Format("TournamentPrizeLine", $"{place + 1}{GetRankingLabel(place + 1)}", $"{prizes[place]} {money}");
             PrizeGrid.Add(new Row(Theme.MediumGap) { new PlaceMedal(place + 1).Zoomed(MEDAL_ZOOM), label.FromLeft().Filling(Axes.X) }
                 .Sized(width: 320));
         }

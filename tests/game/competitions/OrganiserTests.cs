@@ -64,9 +64,9 @@ public sealed class OrganiserTests : IDisposable
     }
 
     [Theory]
-    [InlineData(90, 1000, "0,0,2A;")]
-    [InlineData(-90, 0, "")]
-    public void A_finished_tournament_can_be_resumed_until_it_has_paid_and_pays_once(int score, int prize, string trophies)
+    [InlineData(90, 1000, "0,0,2A;", 1)]
+    [InlineData(-90, 0, "", 20)]
+    public void A_finished_tournament_can_be_resumed_until_it_has_paid_and_pays_once(int score, int prize, string trophies, int place)
     {
         Register(COMPETITION.DEPARTEMENTAL);
         while (!Data.IsFinished)
@@ -84,7 +84,10 @@ public sealed class OrganiserTests : IDisposable
 
         Restart();
         Assert.False(TournoiGameData.SaveExists || Organiser.TrySettle());
-        Assert.Equal((prize, trophies), (VeskPlayer.Current.TokensCount, VeskPlayer.Current.UnlockedTrophiesString));
+        VeskPlayer person = VeskPlayer.Current;
+        Assert.Equal((prize, trophies), (person.TokensCount, person.UnlockedTrophiesString));
+        Assert.Equal((place, place == 1 ? 1 : 0), (person.BestCompetitionResults[0], person.GoldWon));
+        Assert.Equal(place == 1, person.Avatar.BadgeColorIndex == (byte)TournamentTrophy.CLASS.GOLD && person.Avatar.BadgeIndex > 0);
         Assert.Equal(writes + 1, m_app.Preferences.SaveCount);
     }
 

@@ -22,8 +22,8 @@ public sealed partial class TournoiManagerScript
     public List<string[]> GetTournamentScores() => [.. Standings.Select(ScoreRow)];
 
     /// <summary>
-    /// Gives the person the trophy and the prize of their final place, if any, and takes the tournament out of the
-    /// preferences. It stays in memory for the podium.
+    /// Gives the person what their final place earns: the trophy, the prize, the badge and the medal's count, and the best
+    /// place of the level. The tournament leaves the preferences in the same write, and stays in memory for the podium.
     /// </summary>
     /// <returns>True the one time that a finished tournament is settled: the moment for every other reward.</returns>
     public bool TrySettle()
@@ -44,11 +44,35 @@ public sealed partial class TournoiManagerScript
 
     private void Reward(int rank)
     {
+        VeskPlayer person = VeskPlayer.Current;
+        int[] bestPlaces = person.BestCompetitionResults;
+        int place = rank + 1;
+        if (bestPlaces[(int)CompetitionType] is 0 || place < bestPlaces[(int)CompetitionType])
+        {
+            bestPlaces[(int)CompetitionType] = place;
+        }
+
         if (rank < PODIUM_SIZE)
         {
-            VeskPlayer.Current.UnlockTrophy(new TournamentTrophy((TournamentTrophy.CLASS)rank, CompetitionType, PlaceId));
-            VeskPlayer.Current.AddTokens(TokensData.GetTournamentPrizes(CompetitionType)[rank]);
+            var medal = (TournamentTrophy.CLASS)rank;
+            person.UnlockTrophy(new TournamentTrophy(medal, CompetitionType, PlaceId));
+            person.AddTokens(TokensData.GetTournamentPrizes(CompetitionType)[rank]);
+            person.WearNewBadge();
+            switch (medal)
+            {
+                case TournamentTrophy.CLASS.GOLD:
+                    person.GoldWon++;
+                    break;
+                case TournamentTrophy.CLASS.SILVER:
+                    person.SilverWon++;
+                    break;
+                default:
+                    person.BronzeWon++;
+                    break;
+            }
         }
+
+        VeskPlayer.Save();
     }
 
     private static string[] ScoreRow(TournoiTarotPlayer player, int rank) =>

@@ -23,6 +23,10 @@ public sealed partial class TournoiManagerScript
     public string PlaceId => Data.TournamentPlaceId;
     public int HumanPlayerTableIndex => Data.HumanPlayerTableIndex;
 
+    /// <summary>Every table has given its result for the round in progress, which can then be closed.</summary>
+    public bool IsRoundPlayed =>
+        Data.RegisteredPlayers.Count > 0 && Data.RegisteredPlayers.TrueForAll(player => player.Scores.Count > CurrentRound);
+
     private static TournoiGameData Data => TournoiGameData.Current;
 
     /// <summary>Draws the field of a new tournament into data just cleared. Nothing is saved until the fee is paid.</summary>
@@ -34,7 +38,8 @@ public sealed partial class TournoiManagerScript
 
         Data.TournamentType = competitionType;
         Data.HumanPlayerCompetitionIndex = person;
-        Data.RegisteredPlayers = [.. entrants.Select(entrant => new TournoiTarotPlayer(isHuman: entrant == person))];
+        HashSet<string> names = [VeskPlayer.Current.Name];
+        Data.RegisteredPlayers = [.. entrants.Select(entrant => entrant == person ? new TournoiTarotPlayer(isHuman: true) : DrawRival(names))];
         Data.Tables = [.. entrants.Chunk(TournoiGameData.SEATS_PER_TABLE)];
         TableCount = Data.Tables.Count;
     }
@@ -77,6 +82,19 @@ public sealed partial class TournoiManagerScript
         Data.CurrentRoundIndex++;
         Data.Tables = [.. Enumerable.Range(0, TableCount).Select(NextSeating)];
         SaveData();
+    }
+
+    /// <summary>A computer player, under a name that is not taken yet if a few draws find one.</summary>
+    private static TournoiTarotPlayer DrawRival(HashSet<string> taken)
+    {
+        const int DRAWS = 8;
+        TournoiTarotPlayer rival = new(isHuman: false);
+        for (int draw = 1; draw < DRAWS && !taken.Add(rival.Name); draw++)
+        {
+            rival = new TournoiTarotPlayer(isHuman: false);
+        }
+
+        return rival;
     }
 
     private int[] NextSeating(int table)

@@ -35,6 +35,14 @@ public static class MenuScene
         new GameSetupDailyDealMenuScript(),
 
         // Tournaments.
+        new TournamentTypeSetupMenuScript(),
+        new TournamentDepartementalSetupMenuScript(),
+        new TournamentRegionalSetupMenuScript(),
+        new TournamentFinalSetupMenuScript(),
+        new TournamentTablesMenuScript(),
+        new TournamentResultsMenuScript(),
+        new TournamentScoresMenuScript(),
+        new TournamentFinalResultMenuScript(),
 
         // The hall of fame and the account.
         new HallOfFameMainMenuScript(),

@@ -1,0 +1,126 @@
+using System.Globalization;
+using static TarotVesk.Competitions.TournoiManagerScript;
+
+namespace TarotVesk.Tests.Competitions;
+
+public sealed class TournamentTests : IDisposable
+{
+    private const int DEPARTEMENTAL_FEE = 200;
+
+    private readonly TestApp m_app = TestApp.Launch(seed: 11).CreatePlayer();
+
+    private static TournoiManagerScript Organiser => Instance;
+
+    private static VeskPlayer Person => VeskPlayer.Current;
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void A_whole_tournament_is_played_through_the_screens_and_survives_restarts_until_it_pays_once()
+    {
+        int balance = Person.TokensCount;
+        m_app.Tap("Solo").Tap("Tournament").Tap("Departemental").Tap("Departement35").Tap("TournamentRegisterButton");
+        Assert.Equal(balance - DEPARTEMENTAL_FEE, Person.TokensCount);
+
+        for (int round = 0; round < 5; round++)
+        {
+            m_app.WaitFor(Menus.TOURNAMENT_TABLES);
+            Assert.True(m_app.ShowsText($"Tour {round + 1} sur 5"));
+            PlayTheTable(twice: round == 1);
+
+            // A second click must not close two rounds.
+            m_app.WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => m_app.CanTap("TournamentStandings")).TapAt(m_app.PointOn(m_app.Find<Widget>("TournamentStandings"))!.Value, clicks: 2);
+            m_app.WaitFor(Menus.TOURNAMENT_SCORES);
+            Assert.Equal(round + 1, Organiser.CurrentRound);
+            List<string[]> standings = Standings();
+            Assert.Equal(0, standings.Sum(row => float.Parse(row[2], CultureInfo.InvariantCulture)));
+
+            if (round is 1 or 4)
+            {
+                ContinueAfterARestart();
+                Assert.Equal(standings, Standings());
+            }
+
+            if (!m_app.IsOn(Menus.TOURNAMENT_TABLES))
+            {
+                Assert.Equal(round < 4, m_app.Shows("ExitButton"));
+                m_app.Tap("TournamentNext");
+            }
+        }
+
+        m_app.WaitFor(Menus.TOURNAMENT_FINAL_RESULT);
+        int rank = Organiser.GetHumanPlayerRank();
+        int prize = rank < 3 ? TokensData.GetTournamentPrizes(COMPETITION.DEPARTEMENTAL)[rank] : 0;
+        string trophies = rank < 3 ? $"{rank},0,35;" : "";
+        Assert.Equal(Standings().FindIndex(row => row[3] == "1"), rank);
+        Assert.Equal((balance - DEPARTEMENTAL_FEE + prize, trophies, rank + 1), Rewards());
+
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").WaitFor(Menus.TOURNAMENT_TYPE_SETUP);
+        Assert.False(m_app.Shows("ContinueButton"));
+        Assert.Equal((balance - DEPARTEMENTAL_FEE + prize, trophies, rank + 1), Rewards());
+    }
+
+    [Fact]
+    public void The_nine_other_tables_of_a_world_cup_round_are_played_one_a_frame_under_a_spinner()
+    {
+        Person.BestCompetitionResults = [1, 2, 3, 0];
+        Person.ReplaceTokens(2000);
+        m_app.Tap("Solo").Tap("Tournament").Tap("International").Tap("TournamentRegisterButton").WaitFor(Menus.TOURNAMENT_TABLES);
+        Assert.Equal(0, Person.TokensCount);
+        m_app.Tap("TournamentPlayTable");
+        new ScriptedPerson(m_app).PlayGame();
+
+        m_app.Tap("TournoiResults");
+        List<int> played = [];
+        while (!m_app.IsOn(Menus.TOURNAMENT_RESULTS))
+        {
+            played.Add(TablesPlayed());
+            Assert.True(played.Count < 200, "The other tables take too many frames.");
+            if (m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE)
+            {
+                Assert.True(m_app.Shows("TournamentLoadingPanel"));
+            }
+
+            m_app.Step();
+        }
+
+        Assert.Equal(10, TablesPlayed());
+        Assert.All(played.Zip(played.Skip(1)), step => Assert.InRange(step.Second - step.First, 0, 1));
+        Assert.Equal(Enumerable.Range(1, 10), played.Distinct());
+    }
+
+    private static int TablesPlayed() =>
+        Enumerable.Range(0, Organiser.TableCount).Count(table => Organiser.GetTablePlayers(table).TrueForAll(player => player.Scores.Count > 0));
+
+    private static List<string[]> Standings() => Organiser.GetTournamentScores();
+
+    private static (int, string, int) Rewards() =>
+        (Person.TokensCount, Person.UnlockedTrophiesString, Person.BestCompetitionResults[(int)COMPETITION.DEPARTEMENTAL]);
+
+    /// <summary>Plays the person's game, and checks that each seat is credited with its total, once.</summary>
+    private void PlayTheTable(bool twice)
+    {
+        m_app.Tap("TournamentPlayTable");
+        new ScriptedPerson(m_app) { Bid = "Garde" }.PlayGame();
+        IReadOnlyList<int> totals = ScoreSheet.Totals(m_app.Table.PlayersScore);
+        List<TournoiTarotPlayer> table = Organiser.GetTablePlayers(Organiser.HumanPlayerTableIndex);
+        Assert.Equal(5, ScoreSheet.RoundsPlayed(m_app.Table.PlayersScore));
+
+        m_app.RunUntil(() => m_app.CanTap("TournoiResults"));
+        m_app.Tap("TournoiResults");
+        if (twice)
+        {
+            // As a second click that came before the cover would.
+            m_app.Table.ScoreSummaryPanelTournoiNextStepClick();
+        }
+
+        Assert.Equal(totals.Select(total => (float)total), table.Select(player => player.Scores[^1]));
+        Assert.All(table, player => Assert.Equal(Organiser.CurrentRound + 1, player.Scores.Count));
+    }
+
+    private void ContinueAfterARestart()
+    {
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").Tap("ContinueButton");
+        m_app.WaitFor(Organiser.CurrentRound < Organiser.TotalRounds ? Menus.TOURNAMENT_TABLES : Menus.TOURNAMENT_SCORES);
+    }
+}

@@ -18,6 +18,9 @@ public sealed class ScriptedPerson(TestApp app)
 
     public bool ShowsPoignee { get; set; } = true;
 
+    /// <summary>The suit of the king that it calls at five seats, as its button says: Coeur, Carreau, Pique or Trefle.</summary>
+    public string KingCall { get; set; } = "Coeur";
+
     /// <summary>The names of what it has clicked, in order; a card is named like "14C".</summary>
     public List<string> Clicks { get; } = [];
 
@@ -80,7 +83,7 @@ public sealed class ScriptedPerson(TestApp app)
     }
 
     private bool AnswerPanel(List<Widget> screen) =>
-        Click(Named(screen, "KingCallPanel"), "CallCoeur")
+        Click(Named(screen, "KingCallPanel"), "Call" + KingCall)
         || Click(Named(screen, "PoigneeQuestionPanel"), ShowsPoignee ? "Yes" : "No")
         || Click(Named(screen, "EcartPanel"), "ValidateEcart")
         || screen.Exists(panel => panel.Name

@@ -8,8 +8,11 @@ public sealed partial class GameManagerScript
 
     public bool IsPauseVisible => IsShown(TablePanel.PauseDrawer);
 
-    /// <summary>Any other game is ranked against other people's, or shared with them.</summary>
-    public bool CanRestart => IsSoloGame;
+    /// <summary>
+    /// Only an ordinary solo game starts again from the drawer: a relaxed game goes on from its saved rounds, and any other
+    /// is ranked against other people's, or shared with them.
+    /// </summary>
+    public bool CanRestart => GameType == GameConfiguration.GAME_TYPE.OFFLINE;
 
     private bool IsLeaving => IsShown(TablePanel.SceneLoading);
 

@@ -11,6 +11,9 @@ internal sealed class AvatarAlbum : IAlbum
     private const int FIRST_SHOWN_BADGE = 68;
 
     private const float GAP = 16;
+    private const float TOKEN_SIZE = 160;
+
+    private static readonly string[] TABLES = ["table/ClassicBackground", "table/RankedBackground"];
     private const float SCREEN_SHARE = 0.94f;
 
     public void Shoot(Camera camera)
@@ -22,6 +25,8 @@ internal sealed class AvatarAlbum : IAlbum
         Sheet(camera, "medals-trophies", 12, Trophies);
         Sheet(camera, "medals-ranks", 7, () => Enumerable.Range(1, VeskPlayer.SEASON_MAX_RANK).Select(Rank));
         Sheet(camera, "medals-achievements", 5, () => Enum.GetNames<AchievementManager.IDS>().Select(Achievement));
+        Sheet(camera, "medals-tokens-and-brand", 6, TokensAndBrand);
+        Sheet(camera, "medals-tables", 2, () => TABLES.Select(table => new Sprite(table).Sized(960, 540)));
     }
 
     private static void Sheet(Camera camera, string name, int columns, Func<IEnumerable<Widget>> cells)
@@ -91,6 +96,20 @@ internal sealed class AvatarAlbum : IAlbum
 
     private static Widget Rank(int rank) =>
         new Sprite($"ranks/{rank:00}") { new Label($"{rank}", Theme.Heading) };
+
+    /// <summary>The marks of the seats, the coin, the endorsement, and the game's own pictures.</summary>
+    private static IEnumerable<Widget> TokensAndBrand() =>
+    [
+        .. new[] { "TakerToken", "DealerToken", "DisconnectedToken" }.Select(token => Picture($"table/{token}")),
+        .. Pack.Suits.Select(suit => Picture(SeatTokens.KingSprite(suit))),
+        Picture("ui/Coin"),
+        new Sprite("badges/Endorsement") { new Label("3", Theme.Heading) }.Sized(TOKEN_SIZE, TOKEN_SIZE),
+        Picture("table/RankedLogo"),
+        Picture("ui/Logo"),
+        Picture("ui/Icon"),
+    ];
+
+    private static Sprite Picture(string name) => new Sprite(name) { Fit = Fit.Contain }.Sized(TOKEN_SIZE, TOKEN_SIZE);
 
     private static Widget Achievement(string name) => new Sprite($"achievements/{name}");
 }

@@ -1,0 +1,125 @@
+using TarotVesk.Tests.Core;
+using static TarotVesk.Profile.AchievementManager;
+
+namespace TarotVesk.Tests.Table;
+
+/// <summary>A person who only looks at the screen and clicks plays whole solo games, taking or defending.</summary>
+public sealed class SoloGameTests : IDisposable
+{
+    private const string STRONG_HAND = "21A 20A 19A 18A 17A 16A 15A 1A 0E 14C 14T 14Q 14P";
+
+    private readonly TestApp m_app = TestApp.Launch(seed: 5).CreatePlayer();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(5, false)]
+    public void AGameIsPlayedToItsScoreSheetByClicksAlone(int seats, bool takes)
+    {
+        m_app.StartSolo(seats, rounds: 1);
+        var person = new ScriptedPerson(m_app) { Bid = takes ? "Garde" : "Pass" };
+        if (takes)
+        {
+            m_app.StackDeck(STRONG_HAND);
+        }
+
+        person.PlayUntil(() => m_app.Table.PliIndex > 0 || person.IsGameOver);
+        Assert.Equal(takes, m_app.Table.LocalHumanPlayer.IsTaker);
+
+        person.PlayGame();
+
+        List<Pli> tricks = m_app.Table.PliHistory;
+        Assert.Equal(m_app.Table.StartCardsByPlayer, tricks.Count);
+        // A last card that does not lead goes by itself.
+        Assert.All(tricks.SkipLast(1), trick => Assert.Contains(trick.Cards[0].ShortCardString, person.Clicks));
+        Assert.Equal(2, m_app.Table.PlayersScore.Count);
+        Assert.Equal(1, VeskPlayer.Current.GamePlayed);
+    }
+
+    [Theory]
+    [InlineData("Carreau", Card.COLOR.CARREAU)]
+    [InlineData("Pique", Card.COLOR.PIC)]
+    [InlineData("Coeur", Card.COLOR.COEUR)]
+    [InlineData("Trefle", Card.COLOR.TREFLE)]
+    public void EachButtonCallsTheQueenOfItsSuitWhenThePersonHoldsEveryKing(string button, Card.COLOR suit)
+    {
+        m_app.StartSolo(seats: 5).StackDeck(STRONG_HAND);
+        var person = new ScriptedPerson(m_app) { Bid = "Garde", KingCall = button };
+
+        person.PlayUntil(() => m_app.Table.CalledKing is not null);
+
+        Assert.Equal(new Card(suit, Card.VALUE.DAME).ShortCardString, m_app.Table.CalledKing!.ShortCardString);
+        Assert.Contains("Call" + button, person.Clicks);
+    }
+
+    [Fact]
+    public void ASavedGameGoesOnFromTheMenuAfterTheMachineWasOff()
+    {
+        m_app.StartSolo(seats: 4, rounds: 2);
+        new ScriptedPerson(m_app).PlayUntil("EndOfRoundButtonsGrid").PlayUntil(() => GameSave.QuickPlaySaveExists);
+        List<int> firstRound = m_app.Table.PlayersScore[0].Score;
+
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Classic").Tap("ContinueButton");
+        m_app.RunUntil(() => GameManagerScript.Instance is not null);
+        var person = new ScriptedPerson(m_app).PlayGame();
+
+        Assert.Equal(3, m_app.Table.PlayersScore.Count);
+        Assert.Equal(firstRound, m_app.Table.PlayersScore[0].Score);
+        Assert.Contains(person.Clicks, click => click != "Continue");
+        Assert.False(GameSave.QuickPlaySaveExists);
+    }
+
+    [Fact]
+    public void TheEndOfAGameIsKeptAndAnnouncedAtTheTable()
+    {
+        const string WIN_ANY_GAME = "0,0,0;";
+        const string WIN_AT_THE_TOP_STAKE = "2,4,0;";
+        VeskPlayer.Current.GamePlayed = 9;
+        VeskPlayer.Current.LoadDailyObjectives(WIN_ANY_GAME + WIN_AT_THE_TOP_STAKE);
+        Session.RankedGameBetIndex = TokensData.RANKED_GAME_FEES.Count - 1;
+        Settings.LaunchCount = 4;
+        VeskPlayer.Save();
+
+        m_app.StartSolo(seats: 3).StackDeck(STRONG_HAND);
+        new ScriptedPerson(m_app) { Bid = "Garde" }.PlayGame();
+        Assert.True(m_app.ShowsText(GetDescription(IDS.PLAY_10_GAMES)));
+        Assert.True(m_app.ShowsText(VeskPlayer.Current.DailyObjectives![0].Objective.Label));
+
+        m_app.Restart();
+        Assert.Equal((10, 1, 0), (VeskPlayer.Current.GamePlayed, VeskPlayer.Current.GameWon, VeskPlayer.Current.GameLost));
+        Assert.Equal("0,0,1;2,4,0;", VeskPlayer.Current.GetDailyObjectivesSaveString());
+    }
+
+    [Fact]
+    public void AReplayLeavesTheSavedSoloGameAlone()
+    {
+        GameConfiguration.Setup(nbPlayers: 4, roundNumber: 10, isRelaxMode: false);
+        int[] scores = [10, -10, 0, 0];
+        GameSave.SetupAndSaveQuickPlay([new RoundScore("1") { Score = [.. scores] }, new RoundScore("Total") { Score = [.. scores] }], 4, 0);
+        DailyDeal.LastDealReplay = RecordedDailyDeal();
+        Assert.True(GameConfiguration.SetupDailyDealReplay());
+
+        m_app.OpenTable();
+        new ScriptedPerson(m_app).PlayUntil(() => m_app.Table.PlayersScore.Count > 2);
+
+        Assert.Equal(1, GameSave.LastQuickPlayGame.RoundsPlayed);
+        m_app.Restart();
+        Assert.Equal(1, GameSave.LastQuickPlayGame.RoundsPlayed);
+    }
+
+    private static string RecordedDailyDeal()
+    {
+        string deal = Enumerable.InfiniteSequence(0, 1).Select(_ => Deck.GenerateRandomDeal())
+            .First(text => !Dealing.Deal(CardBytes.FromBase64(text)!, 4, 0).Hands.Any(Dealing.IsPetitSec));
+        DailyDeal.DealData = [new Deal { DealString = deal, DealerIndex = 0 }];
+        GameConfiguration.SetupDailyDeal();
+        GameManagerScript table = Situation.SeatedTable();
+        table.SimulateGame();
+        return table.CurrentGameReplay.ExportData();
+    }
+}

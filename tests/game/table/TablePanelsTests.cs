@@ -1,0 +1,95 @@
+namespace TarotVesk.Tests.Table;
+
+public sealed class TablePanelsTests : IDisposable
+{
+    private const float SLIDE_SECONDS = 0.25f;
+    private const float MARGIN_SECONDS = 0.1f;
+    private const float SHOWN_Y = 205;
+
+    private readonly TestApp m_app = TestApp.Launch(seed: 3).CreatePlayer();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Theory]
+    [InlineData(GameStatusScript.Duration.isShort, 1)]
+    [InlineData(GameStatusScript.Duration.isMedium, 2)]
+    [InlineData(GameStatusScript.Duration.isLong, 4)]
+    public void ABannerSlidesInStaysItsTimeAndSlidesOutOnce(GameStatusScript.Duration duration, float staySeconds)
+    {
+        GameStatusScript banner = m_app.Show(new GameStatusScript());
+        int calls = 0;
+        banner.ShowUp("Petite pour Camille", duration, () => calls++);
+        m_app.Run(SLIDE_SECONDS - MARGIN_SECONDS);
+        Assert.NotEqual(SHOWN_Y, banner.Y);
+
+        m_app.Run(staySeconds);
+        Assert.Equal((true, 0), (banner.Active, calls));
+        Assert.Equal(SHOWN_Y, banner.Y);
+
+        m_app.Run(SLIDE_SECONDS + (2 * MARGIN_SECONDS));
+        Assert.Equal((false, 1), (banner.Active, calls));
+
+        m_app.Run(staySeconds);
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void ABannerThatIsReplacedTakesItsCallbackAndItsTimerWithIt()
+    {
+        GameStatusScript banner = m_app.Show(new GameStatusScript());
+        var calls = new List<string>();
+        banner.ShowUp("Distribution", GameStatusScript.Duration.isShort, () => calls.Add("deal"));
+        m_app.Run(1);
+
+        banner.ShowUp("Distribution", GameStatusScript.Duration.isLong, () => calls.Add("again"));
+        m_app.Run(SLIDE_SECONDS + 4 - MARGIN_SECONDS);
+        Assert.True(banner.Active);
+
+        m_app.Run(SLIDE_SECONDS + (2 * MARGIN_SECONDS));
+        Assert.Equal(["again"], calls);
+    }
+
+    [Fact]
+    public void TheLastTrickDrawerIsClosedAgainAtTheNextRound()
+    {
+        m_app.StartSolo(seats: 4, rounds: 2);
+        var person = new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("LastPli"));
+        m_app.Tap("LastPli").Run(0.5f);
+        Assert.True(m_app.Shows("LastPliDrawer"));
+
+        person.PlayUntil(() => m_app.Table is { PlayersScore.Count: 2, PliIndex: 1 } && m_app.CanTap("LastPli"));
+        Assert.False(m_app.Shows("LastPliDrawer"));
+
+        m_app.Tap("LastPli").Run(0.5f);
+        Assert.True(m_app.Shows("LastPliDrawer"));
+    }
+
+    [Fact]
+    public void APoigneeHoldsTheTableOnlyWhileItShows()
+    {
+        m_app.StartSolo(seats: 4).StackDeck("21A 20A 19A 18A 17A 16A 15A 14A 13A 12A 11A 1A 0E");
+        var person = new ScriptedPerson(m_app) { Bid = "Garde", ShowsPoignee = true };
+        person.PlayUntil(() => m_app.Shows("PoigneePanel") || person.IsGameOver);
+        Assert.True(GameActionTimer.IsGamePaused, string.Join(' ', person.Clicks) + m_app.Table.LocalHumanPlayer.Hand.Text());
+
+        m_app.Tap("Continue");
+        Assert.False(m_app.Table.IsPoigneeCardsPanelVisible);
+        Assert.False(GameActionTimer.IsGamePaused);
+
+        person.PlayGame();
+        Assert.Contains("Yes", person.Clicks);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void RestartIsOfferedInSoloGamesOnly(bool isRelax, bool offersRestart)
+    {
+        m_app.StartSolo(seats: 3, isRelax: isRelax);
+        new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("PauseButton"));
+        m_app.Tap("PauseButton").Run(0.5f);
+
+        Assert.Equal(offersRestart, m_app.CanTap("PauseRestart"));
+        Assert.True(m_app.CanTap("QuitTable"));
+    }
+}

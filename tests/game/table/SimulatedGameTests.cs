@@ -27,6 +27,30 @@ public sealed class SimulatedGameTests
         Assert.NotEqual(Play(4, rounds: 20, seed: 3), Play(4, rounds: 20, seed: 4));
     }
 
+    // The statistics count every deal once, the folded ones as passes, and their odds agree with the printed rounds.
+    [Fact]
+    public void A_statistics_run_counts_each_deal_once_with_its_outcome()
+    {
+        using var app = TestApp.Blank(seed: 5);
+        GameManagerScript table = ComputerTable.Seat(4, rounds: 5);
+        var made = new List<bool>();
+        table.RoundScored += () => made.Add(table.RoundResult.DidTakerWin);
+        table.NbGamesToSimulate = 300;
+
+        table.InitGameSimulations();
+
+        IReadOnlyList<GameManagerScript.SimulationResult> results = table.SimulationResults;
+        Assert.InRange(results.Count, 300, 310);
+        Assert.Equal(made, results.Where(result => result.BetType != Bet.TYPE.PASSER).Select(result => result.GameResult));
+        Assert.DoesNotContain(results, result => result.BetType == Bet.TYPE.PASSER && result.GameResult);
+        Assert.All(results, result => Assert.All([result.BoutScore, result.AtoutScore, result.OtherScore], score => Assert.InRange(score, 0, 1)));
+        int passes = results.Count(result => result.BetType == Bet.TYPE.PASSER);
+        Assert.Equal(results.Count - made.Count, passes);
+        Assert.InRange(passes, 1, results.Count / 2);
+        Assert.Contains($"Pass {passes}/{results.Count} : {passes * 100 / results.Count}%", app.Log.Lines);
+        Assert.Equal(101, app.Log.Lines.Single(line => line.StartsWith("Bout Score", StringComparison.Ordinal)).Split('\n').Length - 1);
+    }
+
     // Each broken line must be refused, or the referee proves nothing.
     [Theory]
     [InlineData("score")]

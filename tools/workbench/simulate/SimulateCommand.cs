@@ -12,11 +12,20 @@ internal static class SimulateCommand
         rounds.Validators.Add(CheckPositive);
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var summary = new Option<bool>("--summary") { Description = "One line of figures in place of the rounds." };
-        var command = new Command("simulate", "Plays scored rounds and prints one JSON line for each.") { seats, rounds, seed, summary };
+        var statistics = new Option<int>("--statistics") { Description = "Plays games until so many deals are recorded, and prints the odds of each contract." };
+        var command = new Command("simulate", "Plays scored rounds and prints one JSON line for each.") { seats, rounds, seed, summary, statistics };
         command.SetAction(given =>
         {
             using var app = TestApp.Blank(given.GetValue(seed));
             GameManagerScript table = ComputerTable.Seat(given.GetValue(seats), given.GetValue(rounds));
+            if (given.GetValue(statistics) is > 0 and int deals)
+            {
+                table.NbGamesToSimulate = deals;
+                table.InitGameSimulations();
+                app.Log.Lines.ForEach(Console.WriteLine);
+                return;
+            }
+
             if (given.GetValue(summary))
             {
                 Summarise(table, app.Log);

@@ -148,6 +148,7 @@ public sealed partial class GameManagerScript
         m_takerPlayerVisualIndex = GetLocalVisualIndex(Contract.PlayerGameIndex);
         Players.ForEach(seat => seat.ClearStatus());
         TakerPlayer.SetAsTaker();
+        RecordBiddersHand();
         Show(TablePanel.Contrat);
 
         // Whoever announces a chelem leads the first trick.
@@ -165,6 +166,7 @@ public sealed partial class GameManagerScript
     {
         m_currentBetFatigue += TarotPlayerScript.BET_PASS_FATIGUE_STEP;
         AnalyticManager.LogLine("Everybody fold");
+        RecordFoldedDeal();
         if (IsGameSimulation)
         {
             GoToNextDeal();

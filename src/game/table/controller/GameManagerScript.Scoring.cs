@@ -54,6 +54,7 @@ public sealed partial class GameManagerScript
         SetMultiplayerState(MultiPlayerState.EndRound);
         RoundScore row = ScoreRound();
         RoundScored?.Invoke();
+        RecordPlayedDeal();
         if (IsGameSimulation)
         {
             SimulatedScores.Add(row);

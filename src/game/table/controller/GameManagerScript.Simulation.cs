@@ -84,6 +84,15 @@ public sealed partial class GameManagerScript
         Chien = ParseDebugCards(CHIEN_STRING);
     }
 
+    /// <summary>A check for test deals that should have drawn every trump out of the taker's hand.</summary>
+    public void DebugCheckTakerEmptyOnAtout()
+    {
+        if (TakerPlayer.Hand.Atouts().Count > 0)
+        {
+            Platform.Log.Error("Was not empty on atout !");
+        }
+    }
+
     /// <summary>
     /// Cards written as "21A/0E/14C": a value of one or two digits, then A, C, T, Q, P or E for the colour. A token with
     /// another last letter is skipped.

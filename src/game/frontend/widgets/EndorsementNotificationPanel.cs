@@ -1,7 +1,10 @@
 namespace TarotVesk.Frontend;
 
-/// <summary>Tells of endorsements received from other players, and then of the level that they changed.</summary>
-public sealed class EndorsementNotificationPanel() : Toast(hiddenY: -700, visibleY: -350)
+/// <summary>
+/// Tells of endorsements received from other players, and then of the level that they changed. It stops above the menu's
+/// bottom row, so that the objectives badge stays in sight.
+/// </summary>
+public sealed class EndorsementNotificationPanel() : Toast(hiddenY: -700, visibleY: -300)
 {
     public Label NotificationLabel { get; } = new Paragraph();
 

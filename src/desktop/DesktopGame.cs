@@ -14,6 +14,7 @@ internal static class DesktopGame
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
         using var window = GameWindow.Open("Tarot Vesk", log);
+        window.ShowBackground(Frontend.Theme.FeltEdge);
         using var server = new ServerLink(serverUrl, folder, log);
         using var speaker = new Speaker();
         var stage = new Stage(new Machine

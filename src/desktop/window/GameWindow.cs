@@ -47,6 +47,9 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public static SDL_Window* Create(string title, SDL_WindowFlags flags) =>
         SDL_CreateWindow(title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
+    /// <summary>The felt at once, so that the window is never a black hole while the game gets ready.</summary>
+    public void ShowBackground(Color color) => m_canvas.Fill(color);
+
     public void SetIcon(Texture icon)
     {
         fixed (Pixel* pixels = icon.Pixels)

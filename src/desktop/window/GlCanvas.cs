@@ -59,6 +59,18 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Fill(Color color)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, 0, STENCIL_BITS, screen);
+        using var surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface.Canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)));
+        m_skia.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
     public void Dispose()
     {
         m_surface?.Dispose();

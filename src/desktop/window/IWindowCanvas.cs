@@ -6,4 +6,7 @@ internal unsafe interface IWindowCanvas : IDisposable
     SDL_Window* Window { get; }
 
     void Draw(Stage stage);
+
+    /// <summary>Fills the whole window with one colour, before there is a stage to draw.</summary>
+    void Fill(Color color);
 }

@@ -38,6 +38,18 @@ internal sealed unsafe class RasterCanvas : IWindowCanvas
         Present(m_surface, m_renderer.DrawChanges(stage, m_surface.Canvas));
     }
 
+    public void Fill(Color color)
+    {
+        SDL_Surface* screen = SDL_GetWindowSurface(Window);
+        if (screen is not null)
+        {
+            SDL_FillSurfaceRect(screen, null, SDL_MapSurfaceRGB(screen, ToByte(color.R), ToByte(color.G), ToByte(color.B)));
+            SDL_UpdateWindowSurface(Window);
+        }
+
+        static byte ToByte(float share) => (byte)Math.Round(share * 255);
+    }
+
     public void Dispose()
     {
         m_surface?.Dispose();

@@ -19,6 +19,8 @@ public sealed class Machine
 
     public required IRoomTransport Rooms { get; init; }
 
+    public required IStoreService Store { get; init; }
+
     public required ILog Log { get; init; }
 
     /// <summary>Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given.</summary>

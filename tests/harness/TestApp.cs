@@ -28,6 +28,12 @@ public sealed partial class TestApp : IDisposable
 
     public MemoryPreferences Preferences { get; } = new();
 
+    /// <summary>What the store keeps on the disk: it outlives a restart.</summary>
+    public MemoryLedger PurchaseLedger { get; } = new();
+
+    /// <summary>The store of the running game; a restart makes a new one from the ledger, in the same conditions.</summary>
+    public LocalStore Store { get; private set; } = new(new MemoryLedger());
+
     public RecordedLog Log { get; } = new();
 
     /// <summary>The settings of the run, by name.</summary>
@@ -147,6 +153,7 @@ public sealed partial class TestApp : IDisposable
         Device = Device,
         Http = Http ?? Network,
         Rooms = Network,
+        Store = Store = new LocalStore(PurchaseLedger) { IsUnavailable = Store.IsUnavailable, IsSilent = Store.IsSilent },
         Log = Log,
         Settings = Settings.GetValueOrDefault,
     };

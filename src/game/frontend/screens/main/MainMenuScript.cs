@@ -12,6 +12,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         Padding = Insets.Symmetric(Theme.LargeGap, 32);
         DailyObjectiveButton = new TextButton("DailyObjectivesButton", DailyObjectivesClick, icon: "Target").Compact();
         DailyObjectiveButton.Add(DailyObjectivePanel.ButtonCount.FloatingAt(Anchor.TopRight, 16, 20));
+        ScratchCardButton = new ScratchCardButtonScript(ScratchPanel);
     }
 
     public Widget NewVersionButton { get; } = new TextButton("UpdateApp", UpdateAppClick, icon: "Refresh").Compact().Hidden();
@@ -19,6 +20,10 @@ public sealed partial class MainMenuScript : TarotMenuScreen
     public Widget DailyObjectiveButton { get; }
 
     public DailyObjectivesPanelScript DailyObjectivePanel { get; } = new();
+
+    public VeskGrattagePanelScript ScratchPanel { get; } = new();
+
+    public ScratchCardButtonScript ScratchCardButton { get; }
 
     private static VeskPlayer Player => VeskPlayer.Current;
 
@@ -40,6 +45,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
             new Row(Theme.MediumGap)
             {
                 DailyObjectiveButton,
+                ScratchCardButton,
                 new Spacer(),
                 new IconButton("Share", ShareAppClick),
                 new IconButton("People", SocialPageClick).Named("Social"),
@@ -51,7 +57,11 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         NewVersionButton.FloatingAt(Anchor.TopLeft),
     }.Filling();
 
-    protected override void VeskStart() => AddOverlay(DailyObjectivePanel);
+    protected override void VeskStart()
+    {
+        AddOverlay(DailyObjectivePanel);
+        AddOverlay(ScratchPanel);
+    }
 
     protected override void OnNavigatedTo()
     {
@@ -63,6 +73,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         SetUpDailyObjectives();
         AnalyticManager.ViewMainMenu();
         UpdateBadge();
+        ScratchCardButton.SetupScratchButton();
     }
 
     protected override void OnNavigateFrom(NavigationEvent navigation)

@@ -25,6 +25,8 @@ public sealed partial class MainMenuScript : TarotMenuScreen
 
     public ScratchCardButtonScript ScratchCardButton { get; }
 
+    public VeskGetMoreGamesScript GetMoreGames { get; } = new();
+
     private static VeskPlayer Player => VeskPlayer.Current;
 
     public void UpdateAvatar() => m_profile.Show(Player);
@@ -54,7 +56,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
                 new IconButton("Power", ExitGameClick).Named("Exit"),
             }.Filling(Axes.X),
         },
-        NewVersionButton.FloatingAt(Anchor.TopLeft),
+        new Column(Theme.MediumGap) { NewVersionButton, GetMoreGames }.FloatingAt(Anchor.TopLeft),
     }.Filling();
 
     protected override void VeskStart()
@@ -72,6 +74,11 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         NewVersionButton.Active |= Manager.IsUpdateAvailable;
         SetUpDailyObjectives();
         AnalyticManager.ViewMainMenu();
+        if (Settings.LaunchCount > 2)
+        {
+            GetMoreGames.Init();
+        }
+
         UpdateBadge();
         ScratchCardButton.SetupScratchButton();
     }
@@ -80,6 +87,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
     {
         Manager.HideTokenCounter();
         DailyObjectivePanel.Hide();
+        GetMoreGames.Hide();
     }
 
     private static void PlaySolo_Click() => NavigateTo(Menus.ONE_PLAYER_MODE_SETUP);

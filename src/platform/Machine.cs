@@ -23,6 +23,9 @@ public sealed class Machine
 
     public required ILog Log { get; init; }
 
+    /// <summary>The rewarded videos and their consent form; the game's own unless the host has another network.</summary>
+    public IAdNetwork Ads { get; init; } = new HouseAdNetwork();
+
     /// <summary>Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given.</summary>
     public required Func<string, string?> Settings { get; init; }
 

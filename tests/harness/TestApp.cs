@@ -34,6 +34,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The store of the running game; a restart makes a new one from the ledger, in the same conditions.</summary>
     public LocalStore Store { get; private set; } = new(new MemoryLedger());
 
+    /// <summary>The advertising network, whose steps a test can make fail.</summary>
+    public TestAds Ads { get; } = new();
+
     public RecordedLog Log { get; } = new();
 
     /// <summary>The settings of the run, by name.</summary>
@@ -155,6 +158,7 @@ public sealed partial class TestApp : IDisposable
         Rooms = Network,
         Store = Store = new LocalStore(PurchaseLedger) { IsUnavailable = Store.IsUnavailable, IsSilent = Store.IsSilent },
         Log = Log,
+        Ads = Ads,
         Settings = Settings.GetValueOrDefault,
     };
 }

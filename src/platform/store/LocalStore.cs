@@ -22,6 +22,9 @@ public sealed class LocalStore(IPurchaseLedger ledger) : IStoreService
     /// <summary>The store never answers a start, as when the machine has no connection to it.</summary>
     public bool IsSilent { get; set; }
 
+    /// <summary>Products that the store stops selling, though they have a price.</summary>
+    public HashSet<string> Withdrawn { get; } = [];
+
     public IReadOnlyList<StorePurchase> Pending => m_pending;
 
     public void Initialise(IReadOnlyList<string> productIds, IStoreListener listener)
@@ -45,7 +48,7 @@ public sealed class LocalStore(IPurchaseLedger ledger) : IStoreService
                 return;
             }
 
-            m_products = productIds.Where(prices.ContainsKey).ToDictionary(id => id, id => Product(id, prices[id]));
+            m_products = productIds.Where(id => prices.ContainsKey(id) && !Withdrawn.Contains(id)).ToDictionary(id => id, id => Product(id, prices[id]));
             listener.OnInitialized([.. m_products.Values]);
             foreach (StorePurchase purchase in m_pending.ToList())
             {

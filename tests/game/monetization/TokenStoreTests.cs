@@ -13,8 +13,12 @@ public sealed class TokenStoreTests : IDisposable
     [Fact]
     public void A_pack_bought_with_double_clicks_is_granted_once_and_the_offer_never_follows()
     {
+        m_app.Store.Withdrawn.Add("com.korvanta.tarotvesk.tokenpack2");
+        IAPManager.Initialise();
+        m_app.Step();
         OpenStore();
-        Assert.Equal(7, Menu.TokenStore.Rows.Length);
+        Assert.Equal(["BuyPack0", "BuyPack2", "BuyPack3", "BuyPack4", "BuyPack5", "BuyPack6"],
+            Menu.TokenStore.Rows.Select(row => row.ActionButtonSprite.Name).Where(name => name.StartsWith("Buy", StringComparison.Ordinal)));
         DoubleTap("BuyPack3");
         DoubleTap("StoreSheetPay").Run(0.2f);
         Assert.False(m_app.Shows("PurchaseSheet"));
@@ -71,6 +75,28 @@ public sealed class TokenStoreTests : IDisposable
         m_app.Tap("CloseStore").Run(0.5f);
         Assert.False(m_app.Shows("BuyOffer"));
         Assert.True(m_app.CanTap("Solo"));
+    }
+
+    [Fact]
+    public void A_video_watched_from_the_store_pays_once_as_it_ends_and_a_closed_one_pays_nothing()
+    {
+        m_app.RunUntil(() => TarotAdManagerScript.Instance.IsRewardedAdAvailable, 10);
+        OpenStore();
+        Assert.Equal("WatchAdForTokens", Menu.TokenStore.Rows[0].ActionButtonSprite.Name);
+        DoubleTap("WatchAdForTokens");
+        m_app.RunUntil(() => m_app.CanTap("AdVideoClose")).Run(RewardedVideoPanel.SECONDS / 2).Tap("AdVideoClose").Run(1);
+        Assert.True(m_app.ShowsText(Localization.Get("YouMustWatchAdEntirely")));
+        Assert.Equal(2000, Balance);
+
+        m_app.Tap("SingleButton").Tap("CloseStore").Tap("CloseOffer").Run(0.5f);
+        m_app.RunUntil(() => TarotAdManagerScript.Instance.IsRewardedAdAvailable, 40);
+        OpenStore();
+        DoubleTap("WatchAdForTokens");
+        m_app.RunUntil(() => m_app.CanTap("AdVideoClose")).Run(RewardedVideoPanel.SECONDS + 0.2f).Tap("AdVideoContinue").Run(1);
+        Assert.Equal(2000 + TokensData.AdsReward, Balance);
+        m_app.Restart().ReachMainMenu();
+        Assert.Equal(2000 + TokensData.AdsReward, Balance);
+        Assert.False(m_app.Shows("BuyOffer"));
     }
 
     [Fact]

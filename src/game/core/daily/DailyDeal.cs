@@ -22,7 +22,10 @@ public static class DailyDeal
     /// <summary>The replay text that came with the deals, if any did.</summary>
     public static string LastDealReplay { get; set; } = "";
 
-    public static bool WasRetrieved => true;
+    /// <summary>The server's calendar day for which the deals were fetched; null until they have been.</summary>
+    public static DateTime? DealDay { get; set; }
+
+    public static bool WasRetrieved => DealDay is not null;
 
     public static bool MustRefresh => Time.Now - LastDailyScoreRefreshTime > STANDING_LIFETIME;
 

@@ -32,6 +32,7 @@ public static class MenuScene
         new RankedGameLeaderboardMenuScript(),
 
         // The daily deal.
+        new GameSetupDailyDealMenuScript(),
 
         // Tournaments.
 

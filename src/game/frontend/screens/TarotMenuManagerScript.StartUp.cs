@@ -30,6 +30,7 @@ public sealed partial class TarotMenuManagerScript
         VeskNativeEssentialsScript.Init();
         m_serviceManager.GetNews(VeskPlayer.Current.LastNewsId, HandleNews);
         Stage.FrameRate = FRAME_RATE;
+        TarotAdManagerScript.Init();
     }
 
     private void SendPendingUploads()

@@ -9,7 +9,7 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
         TokenStore = new VeskCoinStoreManagerScript(MessageBox);
         TokenCounter.Clicked = ShowUpTokenStore;
         HeaderBand.AddRange([MenuHeader, TokenCounter.At(Anchor.TopRight, -Theme.LargeGap, -32)]);
-        AddRange([TokenStore, TokenStore.SpecialOfferPanelScript]);
+        AddRange([TokenStore, TokenStore.SpecialOfferPanelScript, new VeskMediationTestScript()]);
         AddRange([RatePanel, NewsPanel, IOSTrackingRequestPanel, AppPausePanel]);
         AddRange([AchievementPanel, new DailyObjectivesNotificationPanelScript(), EndorsementPanel]);
     }

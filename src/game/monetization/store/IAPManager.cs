@@ -67,7 +67,8 @@ public sealed class IAPManager : IStoreListener
     /// <summary>Each call makes a new listener; the callers look at <see cref="Initialised"/> first.</summary>
     public static void Initialise()
     {
-        m_instance = new IAPManager();
+        // The products of the last answer stay on sale until the new listener hears from the store.
+        m_instance = new IAPManager { m_controller = m_instance?.m_controller };
         try
         {
             Store.Initialise([OFFER_PACK, .. TokenPackIds], m_instance);

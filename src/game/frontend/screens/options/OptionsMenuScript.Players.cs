@@ -27,7 +27,7 @@ public sealed partial class OptionsMenuScript
         NavigateTo(Menus.AVATAR_EDITOR);
     }
 
-    private static void PrivacyClick() => Device.OpenUrl(AppInfo.APP_PRIVACY_URL);
+    private static void PrivacyClick() => TarotAdManagerScript.Instance.ShowConsentForm();
 
     private Column BuildPlayers() => new Column(Theme.SmallGap)
     {

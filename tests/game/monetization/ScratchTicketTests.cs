@@ -192,7 +192,6 @@ public sealed class ScratchTicketTests : IDisposable
 
     private NewScratchScript ShowCover(Texture brush)
     {
-        using TestApp blank = TestApp.Blank();
         return m_app.Show(new NewScratchScript("scratch/Cover", WIDTH, HEIGHT) { Brush = brush, IsFloating = true });
     }
 

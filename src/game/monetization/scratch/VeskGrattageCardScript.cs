@@ -17,7 +17,8 @@ public sealed class VeskGrattageCardScript : Widget
     public VeskGrattageCardScript()
     {
         (Width, Height) = (CARD_WIDTH, CARD_HEIGHT);
-        var amounts = new Column(0) { Children = Labels }.Filling();
+        // The amounts keep their drawn sizes, seen a little smaller so that three fit a card.
+        var amounts = new Column(0) { Children = Labels, Zoom = 0.8f }.Filling();
         Add(new Box(Theme.CardStock, Theme.Corner) { Fill = Axes.Both, Border = new Border(Theme.BrassEdge, 3), Children = [amounts] });
         Add(ScratchManager);
     }

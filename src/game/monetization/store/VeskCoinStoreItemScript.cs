@@ -6,14 +6,16 @@ namespace TarotVesk.Monetization;
 public sealed class VeskCoinStoreItemScript : Plate
 {
     private const float BADGE_FROM_PERCENT = 15;
-    private const float PILE_SIZE = 112;
+    public const float WIDTH = 560;
+
+    private const float PILE_SIZE = 104;
 
     private int m_itemIndex;
 
     public VeskCoinStoreItemScript()
     {
-        (Height, Padding) = (152, Insets.Symmetric(Theme.Gap, Theme.MediumGap));
-        ActionButtonSprite = new ThemedButton(BuyClick, Emphasis.Main) { Height = Theme.Target, MinWidth = 200, Padding = Insets.Symmetric(Theme.Gap) };
+        (Width, Height, Padding) = (WIDTH, 140, Insets.Symmetric(Theme.Gap, Theme.MediumGap));
+        ActionButtonSprite = new ThemedButton(BuyClick, Emphasis.Main) { Height = Theme.Target, MinWidth = 184, Padding = Insets.Symmetric(Theme.Gap) };
         ActionButtonSprite.AddRange([PriceLabel, WatchIcon]);
         DiscountObject.Add(DiscountLabel);
         Add(BackgroundSprite);
@@ -23,16 +25,16 @@ public sealed class VeskCoinStoreItemScript : Plate
             new Column(Theme.SmallGap) { AmountLabelBig, AmountLabel, AmountLabel2 }.Filling(Axes.X),
             ActionButtonSprite,
         }.Filling());
-        AddRange([DiscountObject.FloatingAt(Anchor.TopLeft, -12, 12), BestDealSprite.FloatingAt(Anchor.TopRight, 12, 12)]);
+        AddRange([DiscountObject.FloatingAt(Anchor.TopLeft, 8, -8), BestDealSprite.FloatingAt(Anchor.TopRight, 12, 12)]);
     }
 
     public Sprite TokenSprite { get; } = new() { Width = PILE_SIZE, Height = PILE_SIZE };
 
-    public TokenAmount AmountLabelBig { get; } = new(style: new TextStyle(48, FontWeight.Bold, Theme.Brass));
+    public TokenAmount AmountLabelBig { get; } = new(style: new TextStyle(42, FontWeight.Bold, Theme.Brass));
 
-    public Label AmountLabel { get; } = new Strong().FromLeft();
+    public Label AmountLabel { get; } = new Label("", new TextStyle(34, FontWeight.Bold, Theme.Brass)).FromLeft();
 
-    public Label AmountLabel2 { get; } = new Caption().FromLeft();
+    public Label AmountLabel2 { get; } = new Label("", Theme.Body).FromLeft();
 
     public Label PriceLabel { get; } = new("", Theme.Button.In(Theme.TextOnBrass));
 
@@ -64,7 +66,7 @@ public sealed class VeskCoinStoreItemScript : Plate
         AmountLabelBig.Active = true;
         AmountLabelBig.Show(p_amount);
         (AmountLabel.Active, AmountLabel2.Active, BackgroundSprite.Active, BestDealSprite.Active) = (false, false, false, false);
-        (PriceLabel.Active, WatchIcon.Active, PriceLabel.Text) = (true, false, p_price);
+        (PriceLabel.Active, WatchIcon.Active, PriceLabel.Text, ActionButtonSprite.MinWidth) = (true, false, p_price, 184);
         string? badge = DiscountText(p_discount);
         (DiscountObject.Active, DiscountLabel.Text) = (badge is not null, badge ?? "");
     }
@@ -81,6 +83,7 @@ public sealed class VeskCoinStoreItemScript : Plate
         (BackgroundSprite.Active, BackgroundSprite.SpriteName) = (true, "store/" + p_backgroundSprite);
         (BestDealSprite.Active, DiscountObject.Active) = (p_isBestDeal, false);
         (PriceLabel.Text, PriceLabel.Active, WatchIcon.Active) = (p_price, !p_isAdWatching, p_isAdWatching);
+        ActionButtonSprite.MinWidth = p_isAdWatching ? 120 : 184;
     }
 
     public void BuyClick()

@@ -34,7 +34,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
 
     public Grid ItemsGrid { get; } = new(columns: 2, gap: Theme.MediumGap);
 
-    public ScrollView ItemsScrollView { get; } = new() { Height = 632, Fill = Axes.X };
+    public ScrollView ItemsScrollView { get; } = new() { Height = 612, Fill = Axes.X };
 
     public VeskCoinStoreItemScript[] Rows => [.. ItemsGrid.Children.OfType<VeskCoinStoreItemScript>()];
 
@@ -78,7 +78,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
                 ItemsScrollView.With(view => view.Add(ItemsGrid)),
                 LoadingWidget,
                 ErrorWidget.With(BindRetry),
-            }.Filling(Axes.X).Sized(height: 632),
+            }.Filling(Axes.X).Sized(height: 612),
         }.Filling(Axes.X),
     }.Sized(width: 1240);
 
@@ -271,5 +271,5 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
 
     private void RefreshScrollView() => ItemsScrollView.Offset = 0;
 
-    private void RepositionGrid() => ItemsGrid.CellWidth = 576;
+    private void RepositionGrid() => ItemsGrid.CellWidth = VeskCoinStoreItemScript.WIDTH;
 }

@@ -19,7 +19,8 @@ public sealed class TokenStoreTests : IDisposable
         OpenStore();
         Assert.Equal(["BuyPack0", "BuyPack2", "BuyPack3", "BuyPack4", "BuyPack5", "BuyPack6"],
             Menu.TokenStore.Rows.Select(row => row.ActionButtonSprite.Name).Where(name => name.StartsWith("Buy", StringComparison.Ordinal)));
-        DoubleTap("BuyPack3");
+        DoubleTap("BuyPack3").Run(0.5f);
+        Assert.False(Menu.TokenStore.ItemsScrollView.Active);
         DoubleTap("StoreSheetPay").Run(0.2f);
         Assert.False(m_app.Shows("PurchaseSheet"));
         Assert.Equal(2000 + 2500, Balance);
@@ -66,7 +67,8 @@ public sealed class TokenStoreTests : IDisposable
         OpenStore();
         m_app.Back().Run(0.5f);
         Assert.True(m_app.IsRunning);
-        DoubleTap("BuyOffer");
+        DoubleTap("BuyOffer").Run(0.5f);
+        Assert.False(Menu.TokenStore.SpecialOfferPanelScript.SpecialOfferContainer.Active);
         DoubleTap("StoreSheetPay").Run(0.2f);
         Assert.Equal(3000, Balance);
         m_app.Tap("SingleButton").Run(0.5f);

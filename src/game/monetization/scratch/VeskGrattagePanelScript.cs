@@ -111,7 +111,7 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
             GrabLabel.Filling(Axes.X),
             new Widget { StartButtons, GrabButton, LostButton, AutoScratchLoading }.Sized(height: Theme.Target),
         },
-    };
+    }.Sized(width: 1080);
 
     protected override void OnUpdate()
     {

@@ -197,6 +197,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     private void InitPrices()
     {
         ErrorWidget.Active = LoadingWidget.Active = false;
+        m_wasBillingInitialized = true;
         m_tokenPacks = IAPManager.GetTokensPacks();
         ShowBuyButtons();
         ItemsGrid.DestroyChildren();

@@ -138,6 +138,8 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
     /// <summary>A store that does not sell the offer shows none.</summary>
     private void DisplayOffer()
     {
+        // The offer is set up for this readiness: waiting for a purchase must not set it up again.
+        m_wasBillingInitialized = true;
         StoreProduct? offer = IAPManager.GetProduct(IAPManager.OFFER_PACK);
         DescriptionLabel.Text = Localization.Format(
             "FirstPurchaseOfferPanelContent", TokensData.FIRST_PURCHASE_OFFER_TOKEN_AMOUNT, offer?.PriceText ?? "");

@@ -102,6 +102,17 @@ public sealed class TokenStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_table_opens_the_store_from_its_not_enough_tokens_box()
+    {
+        m_app.StartSolo().Run(1);
+        m_app.Table.NotEnoughTokens();
+        m_app.Tap("SingleButton").RunUntil(() => m_app.CanTap("BuyPack0"), 3);
+        m_app.Tap("BuyPack0").Tap("StoreSheetPay").Run(0.5f);
+        Assert.Equal(2200, Balance);
+        Assert.True(m_app.ShowsText(Localization.Get("ThanksForThePurchase")));
+    }
+
+    [Fact]
     public void A_store_that_cannot_start_withholds_the_starting_tokens_and_shows_its_retry()
     {
         using TestApp app = TestApp.Blank();

@@ -60,6 +60,33 @@ public sealed class PromotionTests : IDisposable
         Assert.Equal(["https://belote.example.org/"], m_app.Device.OpenedLinks);
     }
 
+    [Fact]
+    public void A_picture_that_arrives_late_stays_with_its_own_game()
+    {
+        var pictures = new HeldPictures(m_app.Network);
+        m_app.Http = pictures;
+        m_app.World.Server.WriteFile("pictures/belote.png", m_app.Screenshot());
+        string feed = GameXml("Belote", 0, "https://belote.example.org") + GameXml("Rami", 0, "https://rami.example.org");
+        m_app.World.Server.WriteFile("games.xml", $"<GamesCollection><Games>{feed}</Games></GamesCollection>");
+        ThirdLaunch();
+        m_app.RunUntil(() => pictures.Held.Count == 1);
+        DisplayedGame first = Bubble.CurrentGame!;
+
+        m_app.JumpTo(Menus.OPTIONS).Back().WaitFor(Menus.MAIN);
+        m_app.RunUntil(() => pictures.Held.Count == 2);
+        DisplayedGame second = Bubble.CurrentGame!;
+        Assert.NotSame(first, second);
+
+        pictures.Release(0);
+        m_app.Run(1);
+        Assert.True(first.Picture is not null && second.Picture is null);
+        Assert.False(m_app.Shows("MoreGamesBubble"));
+
+        pictures.Release(1);
+        m_app.RunUntil(() => m_app.CanTap("MoreGamesBubble"), 3);
+        Assert.Same(second, Bubble.CurrentGame);
+    }
+
     [Theory]
     [InlineData(4.9, 0)]
     [InlineData(5.1, 1)]
@@ -92,6 +119,26 @@ public sealed class PromotionTests : IDisposable
         $"<Game><Title>{title}</Title><Text><fr>Essayez {title}</fr><en>Try {title}</en></Text>"
         + "<Picture_Uri>http://localhost/pictures/belote.png</Picture_Uri>"
         + $"<Priority>{priority}</Priority><Platforms><Platform><Id>3</Id><Link>{link}</Link></Platform></Platforms></Game>";
+
+    /// <summary>Keeps the pictures' downloads waiting until the test lets each one through.</summary>
+    private sealed class HeldPictures(FakeNetwork network) : IHttpTransport
+    {
+        public List<(HttpCall Call, Action<HttpReply> OnReply)> Held { get; } = [];
+
+        public void Send(HttpCall call, Action<HttpReply> onReply)
+        {
+            if (call.Url.AbsolutePath.Contains("/pictures/", StringComparison.Ordinal))
+            {
+                Held.Add((call, onReply));
+            }
+            else
+            {
+                network.Send(call, onReply);
+            }
+        }
+
+        public void Release(int index) => network.Send(Held[index].Call, Held[index].OnReply);
+    }
 
     private void ThirdLaunch()
     {

@@ -27,6 +27,7 @@ internal static class DesktopGame
             Device = new DesktopDevice(folder.ReadOrMakeSecret(), options.LanguageCode, log),
             Http = server.Http,
             Rooms = server.Rooms,
+            Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
             Settings = name => name == "SERVER" ? server.Url : LaunchOptions.Variable(name),
         });

@@ -19,6 +19,8 @@ public sealed class Machine
 
     public required IRoomTransport Rooms { get; init; }
 
+    public required IStoreService Store { get; init; }
+
     public required ILog Log { get; init; }
 
     /// <summary>The rewarded videos and their consent form; the game's own unless the host has another network.</summary>

@@ -28,6 +28,12 @@ public sealed partial class TestApp : IDisposable
 
     public MemoryPreferences Preferences { get; } = new();
 
+    /// <summary>What the store keeps on the disk: it outlives a restart.</summary>
+    public MemoryLedger PurchaseLedger { get; } = new();
+
+    /// <summary>The store of the running game; a restart makes a new one from the ledger, in the same conditions.</summary>
+    public LocalStore Store { get; private set; } = new(new MemoryLedger());
+
     /// <summary>The advertising network, whose steps a test can make fail.</summary>
     public TestAds Ads { get; } = new();
 
@@ -150,6 +156,7 @@ public sealed partial class TestApp : IDisposable
         Device = Device,
         Http = Http ?? Network,
         Rooms = Network,
+        Store = Store = new LocalStore(PurchaseLedger) { IsUnavailable = Store.IsUnavailable, IsSilent = Store.IsSilent },
         Log = Log,
         Ads = Ads,
         Settings = Settings.GetValueOrDefault,

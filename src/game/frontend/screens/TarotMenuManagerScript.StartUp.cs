@@ -16,7 +16,7 @@ public sealed partial class TarotMenuManagerScript
         }
 
         SendPendingUploads();
-        GrantStartingTokens();
+        StartStore();
     }
 
     private void StartRun()
@@ -51,9 +51,21 @@ public sealed partial class TarotMenuManagerScript
         }
     }
 
-    private static void GrantStartingTokens()
+    private static void StartStore()
     {
-        if (!Settings.AreInitialTokensGranted)
+        if (!IAPManager.Initialised)
+        {
+            IAPManager.onBillerReady += onStoreInitialised;
+            IAPManager.Initialise();
+        }
+    }
+
+    /// <summary>The starting tokens wait for the store's first good answer; a failure tries again at a later entry.</summary>
+    private static void onStoreInitialised(IAPManager.State p_result)
+    {
+        IAPManager.onBillerReady -= onStoreInitialised;
+        VeskDebug.Log("IAP initialized " + p_result);
+        if (p_result != IAPManager.State.ERROR && !Settings.AreInitialTokensGranted)
         {
             VeskPlayer.Current.GrantInitialTokens();
         }

@@ -6,7 +6,10 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
     public TarotMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<VeskMenuPanelScript> otherPanels)
         : base(startPanel, otherPanels)
     {
+        TokenStore = new VeskCoinStoreManagerScript(MessageBox);
+        TokenCounter.Clicked = ShowUpTokenStore;
         HeaderBand.AddRange([MenuHeader, TokenCounter.At(Anchor.TopRight, -Theme.LargeGap, -32)]);
+        AddRange([TokenStore, TokenStore.SpecialOfferPanelScript, new VeskMediationTestScript()]);
         AddRange([RatePanel, NewsPanel, IOSTrackingRequestPanel, AppPausePanel]);
         AddRange([AchievementPanel, new DailyObjectivesNotificationPanelScript(), EndorsementPanel]);
     }
@@ -18,6 +21,8 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
     public MenuHeaderScript MenuHeader { get; } = new();
 
     public VeskCoinCounterScript TokenCounter { get; } = new();
+
+    public VeskCoinStoreManagerScript TokenStore { get; }
 
     public RatePanelScript RatePanel { get; } = new();
 
@@ -44,7 +49,17 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
 
     public void HideTokenCounter() => TokenCounter.Hide();
 
-    public void NotEnoughTokens() => ShowMessage(Localization.Get("NotEnoughTokens"));
+    public void NotEnoughTokens() => ShowMessage(Localization.Get("NotEnoughTokens"), VeskMessageBoxScript.ActionType.Ok, () =>
+    {
+        HideMessage();
+        ShowUpTokenStore();
+    });
+
+    public void ShowUpTokenStore()
+    {
+        TokenStore.Active = true;
+        TokenStore.Show(p_offerFirstBuyDiscount: true);
+    }
 
     public void PlaySound(string clip)
     {
@@ -71,5 +86,9 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
     {
         HideHeader();
         HideMessage();
+        if (TokenStore.IsOpen)
+        {
+            TokenStore.Hide();
+        }
     }
 }

@@ -16,9 +16,10 @@ public sealed class TableScene : Widget, ITableView
         Table = new GameManagerScript(this, Online);
         DailyDealResultPanel = new DailyDealResultPanelScript(Table);
         m_panels = MakePanels(Table);
+        TokenStore = new VeskCoinStoreManagerScript(MessageBox);
 
         Felt.AddRange([.. m_panels.Values, GameStatusPanel, DailyDealResultPanel, TokenWonMessagePanel, MessageBox]);
-        Felt.AddRange([TokenTransactionCounterPanel, MakeToasts()]);
+        Felt.AddRange([TokenTransactionCounterPanel, TokenStore, TokenStore.SpecialOfferPanelScript, MakeToasts()]);
         AddRange([new GameBackgroundManagerScript(), Felt, Online, Table]);
     }
 
@@ -33,6 +34,7 @@ public sealed class TableScene : Widget, ITableView
     public TokenGainPanelScript TokenWonMessagePanel { get; } = new();
     public TokenTransactionCounterScript TokenTransactionCounterPanel { get; } = new();
     public VeskMessageBoxScript MessageBox { get; } = new();
+    public VeskCoinStoreManagerScript TokenStore { get; }
 
     public IHandView Hand => Felt.Hand;
 
@@ -75,9 +77,7 @@ public sealed class TableScene : Widget, ITableView
 
     public void ShowTokensWon(int amount) => TokenWonMessagePanel.SetupAndShow(amount);
 
-    public void OpenTokenStore()
-    {
-    }
+    public void OpenTokenStore() => TokenStore.Show(p_offerFirstBuyDiscount: true);
 
     public void PlaySound(TableSound sound) => Sounds.Play(sound switch
     {

@@ -40,7 +40,7 @@ internal sealed class DailyDealAlbum : IAlbum
 
             app.Network.Refuse(WebServiceManager.API_DAILY_SCORE_GET);
             app.World.Clock.Advance(TimeSpan.FromMinutes(5));
-            camera.Save(app.Tap("SingleButton").Back().Tap("DailyDeal").Run(1), "daily-error");
+            camera.Save(app.Tap("SingleButton").Tap("CloseStore").Tap("CloseOffer").Back().Tap("DailyDeal").Run(1), "daily-error");
         }
     }
 

@@ -12,6 +12,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         Padding = Insets.Symmetric(Theme.LargeGap, 32);
         DailyObjectiveButton = new TextButton("DailyObjectivesButton", DailyObjectivesClick, icon: "Target").Compact();
         DailyObjectiveButton.Add(DailyObjectivePanel.ButtonCount.FloatingAt(Anchor.TopRight, 16, 20));
+        ScratchCardButton = new ScratchCardButtonScript(ScratchPanel);
     }
 
     public Widget NewVersionButton { get; } = new TextButton("UpdateApp", UpdateAppClick, icon: "Refresh").Compact().Hidden();
@@ -19,6 +20,12 @@ public sealed partial class MainMenuScript : TarotMenuScreen
     public Widget DailyObjectiveButton { get; }
 
     public DailyObjectivesPanelScript DailyObjectivePanel { get; } = new();
+
+    public VeskGrattagePanelScript ScratchPanel { get; } = new();
+
+    public ScratchCardButtonScript ScratchCardButton { get; }
+
+    public VeskGetMoreGamesScript GetMoreGames { get; } = new();
 
     private static VeskPlayer Player => VeskPlayer.Current;
 
@@ -40,6 +47,7 @@ public sealed partial class MainMenuScript : TarotMenuScreen
             new Row(Theme.MediumGap)
             {
                 DailyObjectiveButton,
+                ScratchCardButton,
                 new Spacer(),
                 new IconButton("Share", ShareAppClick),
                 new IconButton("People", SocialPageClick).Named("Social"),
@@ -48,10 +56,14 @@ public sealed partial class MainMenuScript : TarotMenuScreen
                 new IconButton("Power", ExitGameClick).Named("Exit"),
             }.Filling(Axes.X),
         },
-        NewVersionButton.FloatingAt(Anchor.TopLeft),
+        new Column(Theme.MediumGap) { NewVersionButton, GetMoreGames }.FloatingAt(Anchor.TopLeft),
     }.Filling();
 
-    protected override void VeskStart() => AddOverlay(DailyObjectivePanel);
+    protected override void VeskStart()
+    {
+        AddOverlay(DailyObjectivePanel);
+        AddOverlay(ScratchPanel);
+    }
 
     protected override void OnNavigatedTo()
     {
@@ -62,13 +74,20 @@ public sealed partial class MainMenuScript : TarotMenuScreen
         NewVersionButton.Active |= Manager.IsUpdateAvailable;
         SetUpDailyObjectives();
         AnalyticManager.ViewMainMenu();
+        if (Settings.LaunchCount > 2)
+        {
+            GetMoreGames.Init();
+        }
+
         UpdateBadge();
+        ScratchCardButton.SetupScratchButton();
     }
 
     protected override void OnNavigateFrom(NavigationEvent navigation)
     {
         Manager.HideTokenCounter();
         DailyObjectivePanel.Hide();
+        GetMoreGames.Hide();
     }
 
     private static void PlaySolo_Click() => NavigateTo(Menus.ONE_PLAYER_MODE_SETUP);

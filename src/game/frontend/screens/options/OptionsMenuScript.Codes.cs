@@ -43,6 +43,10 @@ public sealed partial class OptionsMenuScript
             Session.DebugNetworkConfig = typed[NETCONFIG_DEBUG_NAME_KEY.Length..];
             ShowMessage($"{NETCONFIG_DEBUG_NAME_KEY} {Session.DebugNetworkConfig}");
         }
+        else if (typed.Contains(MEDIATION_DEBUG_NAME_KEY, StringComparison.Ordinal))
+        {
+            VeskMediationTestScript.Instance?.Show();
+        }
         else
         {
             return false;

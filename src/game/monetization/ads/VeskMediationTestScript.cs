@@ -1,0 +1,68 @@
+namespace TarotVesk.Monetization;
+
+/// <summary>
+/// The hidden panel for trying rewarded videos on a real machine. While it is open the advertising manager is in test mode,
+/// so that each of its log lines also shows in the menu's message box.
+/// </summary>
+public sealed class VeskMediationTestScript : Widget
+{
+    private static VeskMediationTestScript? _instance;
+
+    public VeskMediationTestScript()
+    {
+        (Name, Fill, Depth) = ("MediationTest", Axes.Both, Layer.OVERLAY);
+        Add(new Widget
+        {
+            new Veil(),
+            new Panel
+            {
+                new Column(Theme.Gap)
+                {
+                    new Heading().Saying("Rewarded video test"),
+                    new Caption().Saying("Each button loads a new video and shows it 10 s later."),
+                    new Row(Theme.Gap)
+                    {
+                        new TextButton(null, Network1_Reward).Named("Network1").With(button => button.Text = "Network 1"),
+                        new TextButton(null, Network2_Reward).Named("Network2").With(button => button.Text = "Network 2"),
+                        new TextButton(null, Network3_Reward).Named("Network3").With(button => button.Text = "Network 3"),
+                    },
+                    new TextButton("Close", Close, Emphasis.Main).Named("CloseMediationTest"),
+                },
+            },
+        }.Filling().Hidden());
+    }
+
+    /// <summary>The registered panel; this creates none.</summary>
+    public static VeskMediationTestScript? Instance => _instance.IfAlive();
+
+    private Widget Content => (Widget)Children[0];
+
+    public void Show()
+    {
+        Content.Active = true;
+        TarotAdManagerScript.IsTestMode = true;
+    }
+
+    public void Close()
+    {
+        TarotAdManagerScript.IsTestMode = false;
+        Content.Active = false;
+    }
+
+    public void Network1_Reward() => TarotAdManagerScript.Instance.TestRewardedNetwork();
+
+    public void Network2_Reward() => TarotAdManagerScript.Instance.TestRewardedNetwork();
+
+    public void Network3_Reward() => TarotAdManagerScript.Instance.TestRewardedNetwork();
+
+    protected override void OnCreate()
+    {
+        if (Instance is { } registered && registered != this)
+        {
+            Destroy();
+            return;
+        }
+
+        _instance = this;
+    }
+}

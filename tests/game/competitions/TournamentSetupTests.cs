@@ -45,7 +45,7 @@ public sealed class TournamentSetupTests : IDisposable
         Assert.False(TournoiGameData.SaveExists);
 
         VeskPlayer.Current.ReplaceTokens(200);
-        m_app.Tap("SingleButton").Tap("TournamentRegisterButton").WaitFor(Menus.TOURNAMENT_TABLES);
+        m_app.Tap("SingleButton").Tap("CloseStore").Tap("CloseOffer").Tap("TournamentRegisterButton").WaitFor(Menus.TOURNAMENT_TABLES);
         Assert.Equal(0, VeskPlayer.Current.TokensCount);
         m_app.Tap("ExitButton").ReachMainMenu().Tap("Solo").Tap("Tournament").WaitFor(Menus.TOURNAMENT_TYPE_SETUP);
         Assert.True(m_app.ShowsText("Reprendre : Championnat départemental (tour 1 sur 5)"));

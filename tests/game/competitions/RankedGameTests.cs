@@ -16,6 +16,9 @@ public sealed class RankedGameTests : IDisposable
     // A seed in which the first player wins alone.
     private const int FIRST_WINS = 2;
 
+    // One in which the first player, cut off from the room at the first bid, finishes the game alone and wins.
+    private const int FIRST_WINS_OFFLINE = 3;
+
     private static readonly int FEE = TokensData.GetRankedGameFee(0);
     private static readonly int PRIZE = TokensData.GetRankedGamePrize(0);
 
@@ -30,12 +33,13 @@ public sealed class RankedGameTests : IDisposable
     public void Dispose() => m_match?.Dispose();
 
     [Theory]
-    [InlineData(FIRST_WINS)]
-    [InlineData(1)] // the second player wins
-    [InlineData(5)] // the first player shares the win with the computer
-    public void BalancesRanksAndBothBoardsAgreeWithTheStakesAndTheGains(int seed)
+    [InlineData(FIRST_WINS, 1)]
+    [InlineData(1, 1)] // the second player wins
+    [InlineData(5, 1)] // the first player shares the win with the computer
+    [InlineData(3, 3)] // and the later deals take no stake
+    public void BalancesRanksAndBothBoardsAgreeWithTheStakesAndTheGains(int seed, int rounds)
     {
-        Sit(seed).PlayToTheEnd();
+        Sit(seed, rounds).PlayToTheEnd();
         GoOn();
 
         List<int> winners = Winners();
@@ -141,6 +145,31 @@ public sealed class RankedGameTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "WarningOfflineRankedGame", 2)]
+    [InlineData(5, "OfflineGameRatioTooBig", 0)] // a person who makes a habit of it
+    public void AWinFinishedOfflineAfterTheConnectionFailsPaysLess(int gamesFinishedOffline, string message, int divisor)
+    {
+        Sit(FIRST_WINS_OFFLINE);
+        VeskPlayer.Current.OnlineGameFinishedOfflineCount = gamesFinishedOffline;
+        Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        FirstApp.Network.IsSilent = true;
+        Match.RunUntil(() => Match.First.Table.ContinueGameOffline, withinSeconds: 60);
+        FirstApp.Network.IsSilent = false;
+
+        Match.RunUntil(() => Match.Members[0].HasFinished && People.First().Message is not null);
+        Assert.Equal(Localization.Get(message), People.First().Message);
+        People.First().AcceptMessage();
+        GoOn();
+
+        List<int> winners = Winners();
+        Assert.Contains(0, winners);
+        int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
+        int gains = divisor > 0 ? PRIZE / divisor : 0;
+        Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
+        Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void GainsWhoseReplyIsLostCountOnceWhetherTriedAgainNowOrLater(bool triesAgain)
@@ -169,9 +198,9 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
     }
 
-    private OnlineMatch Sit(int seed)
+    private OnlineMatch Sit(int seed, int rounds = 1)
     {
-        m_match = new OnlineMatch(seed, seats: 3, rounds: 1, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
+        m_match = new OnlineMatch(seed, seats: 3, rounds, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
         return Match.Seat(2);
     }
 

@@ -15,10 +15,31 @@ public interface IOnlinePlayer
 
     int TokensCount { get; }
 
+    /// <summary>The profile's id, by which the server knows the player.</summary>
+    string Id { get; }
+
+    /// <summary>The season's total, as the server last gave it.</summary>
+    int SeasonTotalProgress { get; }
+
+    /// <summary>The season gains that the server has not taken yet.</summary>
+    int SeasonProgressToUpload { get; }
+
+    /// <summary>Every amount that the token won panel showed.</summary>
+    IReadOnlyList<int> TokensWon { get; }
+
+    /// <summary>The open message box, if any.</summary>
+    string? Message { get; }
+
     /// <summary>Every deck, bid, écart and card of the game so far.</summary>
     string Record { get; }
 
     string ScoreSheet { get; }
 
     void GoToMenu();
+
+    /// <summary>Presses the first button of the open message box.</summary>
+    void AcceptMessage();
+
+    /// <summary>Presses the season panel's button, go on or try again, and tells whether it had one.</summary>
+    bool PressSeasonButton();
 }

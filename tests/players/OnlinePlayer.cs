@@ -38,6 +38,16 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public int TokensCount => VeskPlayer.Current.TokensCount;
 
+    public string Id => VeskPlayer.Current.Id;
+
+    public int SeasonTotalProgress => VeskPlayer.Current.SeasonTotalProgress;
+
+    public int SeasonProgressToUpload => VeskPlayer.Current.SeasonProgressToUpload;
+
+    public IReadOnlyList<int> TokensWon => Scene.TokensWon;
+
+    public string? Message => Scene.Message?.Text;
+
     public string Record => string.Join('\n', Table.CurrentGameReplay.Rounds.Select(round =>
         $"{CardBytes.ToBase64(round.Deck)} {string.Join(',', round.Bets.Select(bet => bet.ByteValue))} "
         + $"{round.Ecart.Text()} / {round.PlayedCards.Text()}"));
@@ -56,5 +66,19 @@ public sealed class OnlinePlayer : IOnlinePlayer
     {
         m_app.Stage.MakeCurrent();
         Table.GoToMenu();
+    }
+
+    public void AcceptMessage()
+    {
+        m_app.Stage.MakeCurrent();
+        Scene.AcceptMessage();
+    }
+
+    public bool PressSeasonButton()
+    {
+        m_app.Stage.MakeCurrent();
+        Action? press = Scene.SeasonButton;
+        press?.Invoke();
+        return press is not null;
     }
 }

@@ -74,6 +74,8 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
 
     void ISeasonProgressView.ShowGetUserProgressError(Action retry) => SeasonButton = retry;
 
+    void ISeasonProgressView.Hide() => SeasonButton = null;
+
     // The rest only changes the picture.
     void ITableView.UpdateGameContentAnchors() { }
     void ITableView.Show(TablePanel panel) { }
@@ -85,7 +87,6 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
     void IOnlineView.CloseChatPanel() { }
     void IOnlineView.RebuildChatPanel() { }
     void IOnlineView.ShowTokenTransaction(int startTokenCount, int amount, string label, bool hideAtTheEnd) { }
-    void ISeasonProgressView.Hide() { }
     void ISeatView.SetVisible(bool isVisible) { }
     void ISeatView.SetPlayer(TarotPlayer player, bool withSeasonRank) { }
     void ISeatView.SetSelected(bool isSelected) { }

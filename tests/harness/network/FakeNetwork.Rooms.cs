@@ -14,10 +14,13 @@ public sealed partial class FakeNetwork : IRoomTransport
             return down;
         }
 
-        var up = new Wire(this, m_world.Server.Rooms.Connect(down));
+        var up = new Wire(this, m_world.Server.Rooms.Connect(down)) { IsToServer = true };
         m_wires.AddRange(down, up);
         return up;
     }
+
+    /// <summary>The room service takes these messages from this machine, and passes them on to nobody.</summary>
+    public Func<RoomMessage, bool>? Swallows { get; set; }
 
     /// <summary>Both ends find the connection closed, after what was already on its way.</summary>
     public void DropRoomConnections()
@@ -49,7 +52,15 @@ public sealed partial class FakeNetwork : IRoomTransport
         private DateTimeOffset m_lastDue;
         private bool m_isClosed;
 
-        public void Send(byte[] frame) => Carry(() => end.Send(frame));
+        public bool IsToServer { get; init; }
+
+        public void Send(byte[] frame)
+        {
+            if (!(IsToServer && RoomCodec.Decode(frame) is { } message && network.Swallows?.Invoke(message) == true))
+            {
+                Carry(() => end.Send(frame));
+            }
+        }
 
         public void Close()
         {

@@ -45,7 +45,7 @@ public sealed partial class GameManagerScript
             RemoteCalls.SyncPlayCard => SyncPlayCard(call),
             _ => Lockstep.IsBarrier(name) ? ReceiveBarrier(name, call) : ReceiveStep(name, call),
         };
-        if (wasAccepted)
+        if (wasAccepted && !Lockstep.IsBarrier(name))
         {
             m_timeSinceLastNetworkEvent = 0;
         }

@@ -22,6 +22,13 @@ public sealed partial class GameManagerScript
             return false;
         }
 
+        // A barrier sent again after a stall is counted again, but only a new one shows that the game moves: otherwise two
+        // phones that repair the same stall would keep each other from ever giving it up.
+        if (!seat.IsReadyToContinue)
+        {
+            m_timeSinceLastNetworkEvent = 0;
+        }
+
         seat.IsReadyToContinue = true;
         if (ArePlayersReadyToContinue)
         {

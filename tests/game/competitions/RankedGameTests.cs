@@ -1,0 +1,257 @@
+using System.Globalization;
+using System.Text.Json;
+using TarotVesk.Players;
+using Standing = (int Rank, string Name, int Gains);
+
+namespace TarotVesk.Tests.Competitions;
+
+/// <summary>Two people at a ranked table of three, the third seat a computer's, and what the server makes of it.</summary>
+public sealed class RankedGameTests : IDisposable
+{
+    private const string GAINS = "setRankedGameGains";
+    private const string SEASON_BOARD = "getSeasonRankings";
+    private const string DAY_BOARD = "getSeasonDayRankings";
+    private const int START = TokensData.INITIAL_TOKEN_AMOUNT;
+
+    // A seed in which the first player wins alone.
+    private const int FIRST_WINS = 2;
+
+    // One in which the first player, cut off from the room at the first bid, finishes the game alone and wins.
+    private const int FIRST_WINS_OFFLINE = 3;
+
+    private static readonly int FEE = TokensData.GetRankedGameFee(0);
+    private static readonly int PRIZE = TokensData.GetRankedGamePrize(0);
+
+    private OnlineMatch? m_match;
+
+    private OnlineMatch Match => m_match!;
+
+    private IEnumerable<IOnlinePlayer> People => Match.Members.Select(member => member.Player);
+
+    private TestApp FirstApp => Match.Members[0].App;
+
+    public void Dispose() => m_match?.Dispose();
+
+    [Theory]
+    [InlineData(FIRST_WINS, 1)]
+    [InlineData(1, 1)] // the second player wins
+    [InlineData(5, 1)] // the first player shares the win with the computer
+    [InlineData(3, 3)] // and the later deals take no stake
+    public void BalancesRanksAndBothBoardsAgreeWithTheStakesAndTheGains(int seed, int rounds)
+    {
+        Sit(seed, rounds).PlayToTheEnd();
+        GoOn();
+
+        List<int> winners = Winners();
+        foreach (IOnlinePlayer person in People)
+        {
+            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
+            int progress = share > 0 ? PRIZE : 0;
+            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal((progress, 0), (person.SeasonTotalProgress, person.SeasonProgressToUpload));
+            Assert.Equal(progress, SeasonRow(person).Gains);
+            Assert.Equal(share > 0 ? PRIZE : -FEE, DayRow(person).Gains);
+        }
+
+        AssertRanked(Board(SEASON_BOARD));
+        AssertRanked(Board(DAY_BOARD));
+
+        // The first player's own screens show the same boards, and its rank on the season's is the profile's.
+        FirstApp.Restart().ReachMainMenu().JumpTo(Menus.RANKED_LEADERBOARD).Run(1);
+        Assert.Equal(Board(SEASON_BOARD), RowsOnScreen());
+        Assert.Equal($"{VeskPlayer.Current.GetSeasonRank()}", OwnRow().SeasonRankLabel.Text);
+        FirstApp.Tap("NextScope").Run(1);
+        Assert.Equal(Board(DAY_BOARD), RowsOnScreen());
+    }
+
+    [Fact]
+    public void AMonthLaterTheWinnerIsPaidTheSeasonPrizeOnceThoughItsReplyIsLost()
+    {
+        Sit(FIRST_WINS).PlayToTheEnd();
+        GoOn();
+        Assert.Equal([0], Winners());
+        Assert.Equal(START - FEE + PRIZE, People.First().TokensCount);
+
+        Match.World.Clock.Advance(TimeSpan.FromDays(31 - Match.World.Clock.Now.Day + 2));
+        FirstApp.Restart().ReachMainMenu();
+        int balance = VeskPlayer.Current.TokensCount;
+        FirstApp.Network.LoseNextReply("redeemSeasonPrize");
+
+        // The rules come first, on a first visit; then the settlement, whose reply is lost, and the retry.
+        FirstApp.JumpTo(Menus.RANKED_SETUP).Tap("SingleButton").RunUntil(() => FirstApp.CanTap("YesButton")).Tap("YesButton");
+        FirstApp.RunUntil(() => FirstApp.ShowsText($"1{Localization.Get("RankPosition0")} de la saison et remportez 50000"));
+        Assert.Equal(balance + 50_000, VeskPlayer.Current.TokensCount);
+        FirstApp.Tap("SingleButton").Tap("Continue");
+
+        FirstApp.Restart().ReachMainMenu().JumpTo(Menus.RANKED_SETUP).Run(1);
+        ServerPlayer sameAccount = Match.World.Server.Player(FirstApp.Device.Secret);
+        JsonElement again = sameAccount.Call("redeemSeasonPrize", new { user_id = People.First().Id });
+
+        Assert.Equal((1, 0), (again.GetProperty("rank").GetInt32(), again.GetProperty("prize").GetInt32()));
+        Assert.Equal(balance + 50_000, VeskPlayer.Current.TokensCount);
+        Assert.Equal(2, FirstApp.Network.Sent("redeemSeasonPrize").Count);
+    }
+
+    [Fact]
+    public void WhoLeavesTheTableLosesTheStakeOnceAndTheOtherPlaysOn()
+    {
+        Sit(FIRST_WINS).RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        People.First().GoToMenu();
+        Match.PlayToTheEnd();
+        GoOn();
+        Assert.Equal((START - FEE, -FEE), (People.First().TokensCount, People.First().SeasonProgressToUpload));
+
+        // The loss is owed to the season until the next way into online play, which sends it once.
+        FirstApp.Restart().ReachMainMenu();
+        int balance = VeskPlayer.Current.TokensCount;
+        for (int visit = 0; visit < 2; visit++)
+        {
+            FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
+        }
+
+        Assert.Single(FirstApp.Network.Sent(GAINS));
+        Assert.Equal(balance, VeskPlayer.Current.TokensCount);
+        Assert.Equal((0, 0), (VeskPlayer.Current.SeasonProgressToUpload, VeskPlayer.Current.SeasonTotalProgress));
+        Assert.Equal(-FEE, DayRow(People.First()).Gains);
+
+        IOnlinePlayer other = People.Last();
+        int share = other.TokensWon.Single();
+        Assert.Equal(START - FEE + share, other.TokensCount);
+        Assert.Equal(share > 0 ? PRIZE : -FEE, DayRow(other).Gains);
+    }
+
+    [Theory]
+    [InlineData(START, START, "RankedGameTimeOutWarning")]
+    // A stake that the balance did not cover is not taken, and not given back either.
+    [InlineData(100, 100, "RankedGameTimeOutWarningNoBet")]
+    public void AGameThatStallsForGoodGivesBackWhatItTookOnce(int balance, int refunded, string message)
+    {
+        Sit(FIRST_WINS);
+        VeskPlayer.Current.ReplaceTokens(balance);
+        Match.RunUntil(() => People.Last().TokensCount == START - FEE);
+
+        // The master's moves get lost on the way while its pings still come through: nothing can mend that but giving up.
+        FirstApp.Network.Swallows = sent => sent is RoomMessage.RemoteCall { Method: not GameManagerScript.PING_CALL };
+        Match.PlayToTheEnd().TryRunUntil(() => false, withinSeconds: 30);
+
+        Assert.All(Match.Members, member => Assert.True(member.IsDisconnected, $"{member}"));
+        Assert.Equal((refunded, 0), (People.First().TokensCount, People.First().SeasonProgressToUpload));
+        Assert.Equal(Localization.Get(message), ((OnlinePlayer)People.First()).Table.DisconnectionMessage);
+        Assert.Equal((START, 0), (People.Last().TokensCount, People.Last().SeasonProgressToUpload));
+
+        FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
+        Assert.Empty(FirstApp.Network.Sent(GAINS));
+        Assert.Empty(Board(DAY_BOARD));
+    }
+
+    [Theory]
+    [InlineData(0, "WarningOfflineRankedGame", 2)]
+    [InlineData(5, "OfflineGameRatioTooBig", 0)] // a person who makes a habit of it
+    public void AWinFinishedOfflineAfterTheConnectionFailsPaysLess(int gamesFinishedOffline, string message, int divisor)
+    {
+        Sit(FIRST_WINS_OFFLINE);
+        VeskPlayer.Current.OnlineGameFinishedOfflineCount = gamesFinishedOffline;
+        Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        FirstApp.Network.IsSilent = true;
+        Match.RunUntil(() => Match.First.Table.ContinueGameOffline, withinSeconds: 60);
+        FirstApp.Network.IsSilent = false;
+
+        Match.RunUntil(() => Match.Members[0].HasFinished && People.First().Message is not null);
+        Assert.Equal(Localization.Get(message), People.First().Message);
+        People.First().AcceptMessage();
+        GoOn();
+
+        List<int> winners = Winners();
+        Assert.Contains(0, winners);
+        int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
+        int gains = divisor > 0 ? PRIZE / divisor : 0;
+        Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
+        Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GainsWhoseReplyIsLostCountOnceWhetherTriedAgainNowOrLater(bool triesAgain)
+    {
+        Sit(FIRST_WINS);
+        FirstApp.Network.LoseNextReply(GAINS);
+        Match.PlayToTheEnd();
+        Match.RunUntil(() => ((OnlinePlayer)People.First()).Scene.SeasonButton is not null);
+        if (!triesAgain)
+        {
+            ((OnlinePlayer)People.First()).Table.SendProgressErrorCloseClick();
+            Assert.Equal(Localization.Get("ProgressWillNotBeSaved"), People.First().Message);
+            People.First().AcceptMessage();
+        }
+
+        GoOn();
+        Assert.Equal(START - FEE + PRIZE, People.First().TokensCount);
+        if (!triesAgain)
+        {
+            Assert.Equal(PRIZE, People.First().SeasonProgressToUpload);
+            FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
+        }
+
+        Assert.Equal(2, FirstApp.Network.Sent(GAINS).Count);
+        Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
+        Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+    }
+
+    private OnlineMatch Sit(int seed, int rounds = 1)
+    {
+        m_match = new OnlineMatch(seed, seats: 3, rounds, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
+        return Match.Seat(2);
+    }
+
+    /// <summary>Everybody presses the season panel's button until they are shown what they won, and then once more.</summary>
+    private void GoOn()
+    {
+        bool HasGoneOn(Member member) => member.HasLeft || member.Player.TokensWon.Count > 0;
+        Match.World.Ticked += PressOn;
+        Match.RunUntil(() => Match.Members.TrueForAll(HasGoneOn), withinSeconds: 30);
+        Match.World.Ticked -= PressOn;
+        Match.Members.ForEach(member => member.Player.PressSeasonButton());
+        Match.TryRunUntil(() => false, withinSeconds: 1);
+
+        void PressOn() => Match.Members.FindAll(member => !HasGoneOn(member)).ForEach(late => late.Player.PressSeasonButton());
+    }
+
+    /// <summary>The game indexes with the best total.</summary>
+    private List<int> Winners()
+    {
+        int[] totals = [.. People.First().ScoreSheet.Split(" / ")[^1].Split(' ').Select(int.Parse)];
+        return [.. Enumerable.Range(0, totals.Length).Where(index => totals[index] == totals.Max())];
+    }
+
+    private List<Standing> Board(string api) =>
+    [
+        .. from row in Match.World.Server.Player("onlooker").Call(api, new { start_rank = 1, page_size = 10 })
+               .GetProperty("scores").EnumerateArray()
+           select (row.GetProperty("rank").GetInt32(), row.GetProperty("name").GetString()!, row.GetProperty("gains").GetInt32()),
+    ];
+
+    private Standing SeasonRow(IOnlinePlayer person) => RowOf(SEASON_BOARD, person);
+
+    private Standing DayRow(IOnlinePlayer person) => RowOf(DAY_BOARD, person);
+
+    private Standing RowOf(string api, IOnlinePlayer person) =>
+        Board(api).Single(row => row.Name == $"Player{Match.Members.FindIndex(member => member.Player == person)}");
+
+    private static void AssertRanked(List<Standing> board)
+    {
+        Assert.Equal(Enumerable.Range(1, 2), board.Select(row => row.Rank));
+        Assert.Equal(board.OrderByDescending(row => row.Gains).Select(row => row.Gains), board.Select(row => row.Gains));
+    }
+
+    private List<Standing> RowsOnScreen() =>
+    [
+        .. from row in FirstApp.All<VeskLeaderboardRowScript>()
+           select (Number(row.RankLabel), row.NameLabel.Text, Number(row.GainsLabel)),
+    ];
+
+    private static int Number(Label label) => int.Parse(label.Text, CultureInfo.InvariantCulture);
+
+    private VeskLeaderboardRowScript OwnRow() =>
+        FirstApp.All<VeskLeaderboardRowScript>().Single(row => row.NameLabel.Text == "Player0");
+}

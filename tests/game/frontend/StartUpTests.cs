@@ -6,9 +6,14 @@ public sealed class StartUpTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
-    [Fact]
-    public void A_new_player_gives_a_name_and_a_face_and_is_known_after_a_restart_with_the_starting_tokens_once()
+    // The starting tokens come once, whether or not the store could be reached.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_gives_a_name_and_a_face_and_is_known_after_a_restart_with_the_starting_tokens_once(bool isStoreDown)
     {
+        m_app.Store.IsUnavailable = isStoreDown;
+        m_app.Restart();
         m_app.Tap("NameField").Type("Zo").Press(Key.Enter);
         Assert.True(m_app.ShowsText(Localization.Get("InvalidName")));
         m_app.Tap("SingleButton").Type("é").Tap("SetupPlayerSubmit");
@@ -17,7 +22,7 @@ public sealed class StartUpTests : IDisposable
 
         m_app.Restart().ReachMainMenu();
         VeskPlayer player = VeskPlayer.Current;
-        Assert.Equal(("Zoé", VeskPlayer.PlayerSex.Male, 2000, 2), (player.Name, player.Sex, player.TokensCount, Settings.LaunchCount));
+        Assert.Equal(("Zoé", VeskPlayer.PlayerSex.Male, 2000, 3), (player.Name, player.Sex, player.TokensCount, Settings.LaunchCount));
         Assert.True(m_app.ShowsText("Zoé") && m_app.ShowsText("2000"));
     }
 

@@ -60,12 +60,12 @@ public sealed partial class TarotMenuManagerScript
         }
     }
 
-    /// <summary>The starting tokens wait for the store's first good answer; a failure tries again at a later entry.</summary>
+    /// <summary>The starting tokens wait for the store's first answer, but not for its success: they cost nothing to buy.</summary>
     private static void onStoreInitialised(IAPManager.State p_result)
     {
         IAPManager.onBillerReady -= onStoreInitialised;
         VeskDebug.Log("IAP initialized " + p_result);
-        if (p_result != IAPManager.State.ERROR && !Settings.AreInitialTokensGranted)
+        if (!Settings.AreInitialTokensGranted)
         {
             VeskPlayer.Current.GrantInitialTokens();
         }

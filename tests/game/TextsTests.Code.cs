@@ -15,6 +15,9 @@ public partial class TextsTests
         ("Say", [1]), ("new TableCover", [3]), ("ReportRoomRefused", [0]), ("TournamentPlaceListScreen", [1]),
     ];
 
+    // The table's controller asks its view with keys, where the menus pass texts that are already made.
+    private static readonly (string Call, int[] KeyArguments)[] m_tableKeyedCalls = [("ShowMessage", [0]), ("Ask", [1, 2])];
+
     [Fact]
     public void Every_key_written_in_the_code_has_a_text()
     {
@@ -22,7 +25,8 @@ public partial class TextsTests
         foreach (string file in Directory.EnumerateFiles(Path.Combine(SourceRoot(), "src"), "*.cs", SearchOption.AllDirectories))
         {
             string code = File.ReadAllText(file);
-            missing.AddRange(KeysIn(code).Where(key => !m_french.Texts.ContainsKey(key) && !m_english.Texts.ContainsKey(key))
+            bool isTable = file.Replace('\\', '/').Contains("/table/controller/", StringComparison.Ordinal);
+            missing.AddRange(KeysIn(code, isTable ? [.. m_keyedCalls, .. m_tableKeyedCalls] : m_keyedCalls).Where(key => !m_french.Texts.ContainsKey(key) && !m_english.Texts.ContainsKey(key))
                 .Select(key => $"{Path.GetFileName(file)}: {key}"));
         }
 
@@ -40,12 +44,13 @@ public partial class TextsTests
             string SigningKey => Read("NotAKeyAtAll"); new Link { SigningKey = Read("NorThis") };
             """;
 
-        Assert.Equal(["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"], KeysIn(CODE).Order());
+        Assert.Equal(["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"], KeysIn(CODE, m_keyedCalls).Order());
+        Assert.Equal(["K", "L", "M"], KeysIn("""ShowMessage("K"); Ask(question, "L", "M", Go);""", m_tableKeyedCalls).Order());
     }
 
-    private static IEnumerable<string> KeysIn(string code)
+    private static IEnumerable<string> KeysIn(string code, (string Call, int[] KeyArguments)[] keyedCalls)
     {
-        foreach ((string call, int[] keyArguments) in m_keyedCalls)
+        foreach ((string call, int[] keyArguments) in keyedCalls)
         {
             foreach (Match match in Regex.Matches(code, $@"(?<![\w.]){Regex.Escape(call)}\s*\("))
             {

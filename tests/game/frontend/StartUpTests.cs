@@ -90,4 +90,14 @@ public sealed class StartUpTests : IDisposable
         TarotMenuManagerScript.NavigateTo(Menus.LOADING_SCENE);
         m_app.RunUntil(() => m_app.Back().Stage.SceneName == TarotVeskGame.TABLE_SCENE, withinSeconds: 2);
     }
+
+    [Fact]
+    public void Every_screen_of_the_menu_registers_under_a_name_of_its_own()
+    {
+        m_app.CreatePlayer();
+        Menus[] screens = Enum.GetValues<Menus>();
+        Assert.All(screens, screen => Assert.True(TarotMenuManagerScript.MenuNames.TryGetValue(screen, out string? name)
+            && TarotMenuManagerScript.Instance!.PanelList.ContainsKey(name), $"{screen} has no screen"));
+        Assert.Equal(screens.Length, screens.Select(screen => TarotMenuManagerScript.MenuNames[screen]).Distinct().Count());
+    }
 }

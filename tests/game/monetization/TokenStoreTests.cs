@@ -113,12 +113,12 @@ public sealed class TokenStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_cannot_start_withholds_the_starting_tokens_and_shows_its_retry()
+    public void A_store_that_cannot_start_still_grants_the_starting_tokens_once_and_shows_its_retry()
     {
         using TestApp app = TestApp.Blank();
         app.Store.IsUnavailable = true;
         app.Restart().CreatePlayer();
-        Assert.True(VeskPlayer.Current.TokensCount <= 0);
+        Assert.Equal(2000, VeskPlayer.Current.TokensCount);
 
         Menu.ShowUpTokenStore();
         app.Run(0.5f);

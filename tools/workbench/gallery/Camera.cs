@@ -7,6 +7,9 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
 
     public int TruncatedTexts { get; private set; }
 
+    /// <summary>The screens of the menu that at least one picture shows.</summary>
+    public HashSet<Menus> Screens { get; } = [];
+
     /// <summary>A machine that is set up for the gallery and not started yet.</summary>
     public TestApp Machine(int seed = 1, TestWorld? world = null)
     {
@@ -27,6 +30,11 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
         folder.Create();
         File.WriteAllBytes(Path.Combine(folder.FullName, name + ".png"), app.Screenshot());
         Pictures++;
+        if (VeskMenuManagerScript.Instance?.CurrentPanel is { } shown)
+        {
+            Screens.UnionWith(TarotMenuManagerScript.MenuNames.Where(entry => entry.Value == shown.Name).Select(entry => entry.Key));
+        }
+
         foreach (Label label in app.All<Label>().Where(label => label.IsTruncated))
         {
             Console.Error.WriteLine($"{name}: cut short: {label.Text}");

@@ -37,8 +37,15 @@ internal static class GalleryCommand
             }
         }
 
-        Figures.Print(new { camera.Pictures, camera.TruncatedTexts, Failures = failures });
-        return failures == 0 && camera.TruncatedTexts == 0 ? 0 : 1;
+        // A whole gallery pictures every screen of the menu at least once.
+        Menus[] unpictured = only.Length > 0 ? [] : [.. Enum.GetValues<Menus>().Except(camera.Screens)];
+        foreach (Menus screen in unpictured)
+        {
+            Console.Error.WriteLine($"No picture shows the screen {screen}.");
+        }
+
+        Figures.Print(new { camera.Pictures, camera.TruncatedTexts, UnpicturedScreens = unpictured.Length, Failures = failures });
+        return failures == 0 && camera.TruncatedTexts == 0 && unpictured.Length == 0 ? 0 : 1;
     }
 
     private static IEnumerable<Type> Albums() =>

@@ -18,13 +18,13 @@ public sealed class VeskMediationTestScript : Widget
             {
                 new Column(Theme.Gap)
                 {
-                    new Heading().Saying("Rewarded video test"),
-                    new Caption().Saying("Each button loads a new video and shows it 10 s later."),
+                    new Heading("AdTestTitle"),
+                    new Caption("AdTestText"),
                     new Row(Theme.Gap)
                     {
-                        new TextButton(null, Network1_Reward).Named("Network1").With(button => button.Text = "Network 1"),
-                        new TextButton(null, Network2_Reward).Named("Network2").With(button => button.Text = "Network 2"),
-                        new TextButton(null, Network3_Reward).Named("Network3").With(button => button.Text = "Network 3"),
+                        NetworkButton(1, Network1_Reward),
+                        NetworkButton(2, Network2_Reward),
+                        NetworkButton(3, Network3_Reward),
                     },
                     new TextButton("Close", Close, Emphasis.Main).Named("CloseMediationTest"),
                 },
@@ -54,6 +54,9 @@ public sealed class VeskMediationTestScript : Widget
     public void Network2_Reward() => TarotAdManagerScript.Instance.TestRewardedNetwork();
 
     public void Network3_Reward() => TarotAdManagerScript.Instance.TestRewardedNetwork();
+
+    private static TextButton NetworkButton(int network, Action test) =>
+        new TextButton(null, test).Named($"Network{network}").With(button => button.Text = Localization.Format("AdTestNetwork", network));
 
     protected override void OnCreate()
     {

@@ -20,6 +20,7 @@ internal sealed class DailyDealAlbum : IAlbum
             app.World.Server.WriteFile("tuning.json", """{ "IS_DAILY_DEAL_REPLAY_ON": true }""");
             app.Restart().CreatePlayer().Tap("Solo").Tap("DailyDeal").Tap("DailyDealPlay");
             new ScriptedPerson(app).PlayUntil("DailyDealResultPanel");
+            camera.Save(app, "daily-result");
             app.World.Clock.Advance(TimeSpan.FromDays(1));
             app.Restart().ReachMainMenu().Tap("Solo");
             camera.Save(app.Tap("DailyDeal").WaitFor(Menus.DAILY_DEAL).Run(1), "daily-first-try");
@@ -54,6 +55,11 @@ internal sealed class DailyDealAlbum : IAlbum
             app.Tap("AdsConsentAgree").CreatePlayer();
             TarotAdManagerScript.Instance.ShowRewardedAd(_ => { });
             camera.Save(app.Run(RewardedVideoPanel.SECONDS + 0.2f), "ad-video-finished", settleSeconds: 0.1f);
+
+            // The developers' panel, behind a name typed in the options.
+            app.Tap("AdVideoClose");
+            VeskMediationTestScript.Instance!.Show();
+            camera.Save(app, "ad-test-panel").Tap("CloseMediationTest");
         }
     }
 }

@@ -21,4 +21,13 @@ public interface IOnlinePlayer
     string ScoreSheet { get; }
 
     void GoToMenu();
+
+    /// <summary>From now on it bids a garde whenever it can, and takes its time over each decision.</summary>
+    void TakeEveryDealSlowly();
+
+    /// <summary>
+    /// Now and then, and always while its own decision is awaited, sends a made-up call that no member has the right to make. Says
+    /// which, and whether it reaches this member too.
+    /// </summary>
+    (string Method, bool ToAll)? Forge(Random random);
 }

@@ -22,6 +22,12 @@ public interface IOnlinePlayer
 
     void GoToMenu();
 
+    /// <summary>
+    /// On the master, between the start of the game and the sending of the first deck, makes that deck one that voids the deal.
+    /// True once done.
+    /// </summary>
+    bool TryRigPetitSec(Random random);
+
     /// <summary>From now on it bids a garde whenever it can, and takes its time over each decision.</summary>
     void TakeEveryDealSlowly();
 

@@ -55,6 +55,24 @@ public sealed class OnlinePlayer : IOnlinePlayer
         return (IOnlinePlayer)Activator.CreateInstance(copy, app, name, (int)type, seats, rounds, absence)!;
     }
 
+    public bool TryRigPetitSec(Random random)
+    {
+        if (!IsMaster || Table.CurrentMpState != GameManagerScript.MultiPlayerState.SyncGameData)
+        {
+            return false;
+        }
+
+        List<Card> pile = [.. Pack.Cards];
+        do
+        {
+            random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pile));
+        }
+        while (!Dealing.Deal([.. pile], Table.PlayersCount, dealer: 0).Hands.Any(Dealing.IsPetitSec));
+
+        Deck.Cards = pile;
+        return true;
+    }
+
     public void TakeEveryDealSlowly()
     {
         Person.Bid = Bet.TYPE.GARDE;

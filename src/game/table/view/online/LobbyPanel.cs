@@ -29,7 +29,7 @@ public sealed class LobbyPanel(GameManagerScript table) : TablePanelScript(table
                 new Widget { m_places, m_loading }.Sized(height: AvatarRendererScript.SIZE + 120),
                 m_wait,
                 m_timer,
-                new Column(Theme.SmallGap) { m_orStart, m_start }.Sized(height: 150),
+                new Column(Theme.SmallGap) { m_orStart, m_start },
             },
         }.At(Anchor.Center, y: TableLayout.Middle.Y),
     }.Filling();
@@ -55,6 +55,6 @@ public sealed class LobbyPanel(GameManagerScript table) : TablePanelScript(table
         }
 
         (m_wait.Text, m_timer.Text) = (Lobby.IsLoading ? Localization.Get("JoiningRoom") : Lobby.WaitText, Lobby.TimerText);
-        (m_orStart.Active, m_start.Active) = (Lobby.IsOrStartLabelShown, Lobby.IsStartButtonShown);
+        (m_orStart.Active, m_start.Active, m_timer.Active) = (Lobby.IsOrStartLabelShown, Lobby.IsStartButtonShown, m_timer.Text != "");
     }
 }

@@ -42,4 +42,19 @@ public interface IOnlinePlayer
 
     /// <summary>Presses the season panel's button, go on or try again, and tells whether it had one.</summary>
     bool PressSeasonButton();
+
+    /// <summary>
+    /// On the master, between the start of the game and the sending of the first deck, makes that deck one that voids the deal.
+    /// True once done.
+    /// </summary>
+    bool TryRigPetitSec(Random random);
+
+    /// <summary>From now on it bids a garde whenever it can, and takes its time over each decision.</summary>
+    void TakeEveryDealSlowly();
+
+    /// <summary>
+    /// Now and then, and always while its own decision is awaited, sends a made-up call that no member has the right to make. Says
+    /// which, and whether it reaches this member too.
+    /// </summary>
+    (string Method, bool ToAll)? Forge(Random random);
 }

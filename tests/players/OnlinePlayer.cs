@@ -50,7 +50,10 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public string Record => string.Join('\n', Table.CurrentGameReplay.Rounds.Select(round =>
         $"{CardBytes.ToBase64(round.Deck)} {string.Join(',', round.Bets.Select(bet => bet.ByteValue))} "
-        + $"{round.Ecart.Text()} / {round.PlayedCards.Text()}"));
+        + $"{Written(round.Ecart)} / {Written(round.PlayedCards)}"));
+
+    // Not the harness's Hands.Text: that one is bound to the first copy's cards, and this player may hold another copy's.
+    private static string Written(IEnumerable<Card?> cards) => string.Join(' ', cards.Select(card => card?.ShortCardString ?? "-"));
 
     public string ScoreSheet => string.Join(" / ", Table.PlayersScore.Select(row => string.Join(' ', row.Score)));
 
@@ -61,6 +64,32 @@ public sealed class OnlinePlayer : IOnlinePlayer
         Type copy = context.LoadFromAssemblyPath(typeof(OnlinePlayer).Assembly.Location).GetType(typeof(OnlinePlayer).FullName!)!;
         return (IOnlinePlayer)Activator.CreateInstance(copy, app, name, (int)type, seats, rounds, absence)!;
     }
+
+    public bool TryRigPetitSec(Random random)
+    {
+        if (!IsMaster || Table.CurrentMpState != GameManagerScript.MultiPlayerState.SyncGameData)
+        {
+            return false;
+        }
+
+        List<Card> pile = [.. Pack.Cards];
+        do
+        {
+            random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pile));
+        }
+        while (!Dealing.Deal([.. pile], Table.PlayersCount, dealer: 0).Hands.Any(Dealing.IsPetitSec));
+
+        Deck.Cards = pile;
+        return true;
+    }
+
+    public void TakeEveryDealSlowly()
+    {
+        Person.Bid = Bet.TYPE.GARDE;
+        Person.Hesitation = 0.5f;
+    }
+
+    public (string Method, bool ToAll)? Forge(Random random) => new Forger(Table, random).Forge();
 
     public void GoToMenu()
     {

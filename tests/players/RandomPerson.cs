@@ -10,20 +10,37 @@ public sealed class RandomPerson(GameManagerScript table) : SceneObject
     private const float LOBBY_PATIENCE = 5;
 
     private double m_busyUntil;
+    private bool m_isHesitating;
 
     /// <summary>What it bids when it can; by default it takes one deal in four.</summary>
     public Bet.TYPE? Bid { get; set; }
 
+    /// <summary>When false it leaves the king call to its countdown, or to whoever takes its seat.</summary>
+    public bool CallsKing { get; set; } = true;
+
     /// <summary>The share of its moves after which it walks away for longer than any countdown.</summary>
     public float Absence { get; set; }
 
+    /// <summary>How long it looks at each new question before it answers.</summary>
+    public float Hesitation { get; set; }
+
     protected override void OnUpdate()
     {
-        if (Time.Elapsed >= m_busyUntil && NextMove() is { } move)
+        if (Time.Elapsed < m_busyUntil || NextMove() is not { } move)
         {
-            move();
-            m_busyUntil = Time.Elapsed + (Rng.Range(0f, 1f) < Absence ? ABSENCE_SECONDS : Rng.Range(0f, LONGEST_THOUGHT));
+            return;
         }
+
+        if (!m_isHesitating && Hesitation > 0)
+        {
+            m_isHesitating = true;
+            m_busyUntil = Time.Elapsed + Hesitation;
+            return;
+        }
+
+        m_isHesitating = false;
+        move();
+        m_busyUntil = Time.Elapsed + (Rng.Range(0f, 1f) < Absence ? ABSENCE_SECONDS : Rng.Range(0f, LONGEST_THOUGHT));
     }
 
     private Action? NextMove() => table switch
@@ -33,7 +50,7 @@ public sealed class RandomPerson(GameManagerScript table) : SceneObject
             table.StartMultiplayerGameClick,
         { IsPoigneeCardsPanelVisible: true } => () => table.IsPoigneeCardsPanelVisible = false,
         { IsBetPanelVisible: true } => MakeBid,
-        { IsKingCallVisible: true } => () => table.PlayerCall(Rng.Pick(Pack.Suits)),
+        { IsKingCallVisible: true } when CallsKing => () => table.PlayerCall(Rng.Pick(Pack.Suits)),
         { IsChienVisible: true } => table.ChienClick,
         { IsEcartVisible: true, IsEcartFull: true } => table.ValidateEcartClick,
         { IsEcartVisible: true } => () => Touch(table.LocalHumanPlayer.Hand.Filter(IsDiscardable)),

@@ -51,7 +51,7 @@ public sealed class TroubledGame
         var game = new TroubledGame(seed);
         using (game.m_match)
         {
-            game.Gather();
+            game.Gather(seed);
             game.PlayOut();
         }
 
@@ -60,7 +60,7 @@ public sealed class TroubledGame
 
     public override string ToString() => $"{Seats} seats, {string.Join(' ', Mishaps)}: {Outcome}";
 
-    private void Gather()
+    private void Gather(int seed)
     {
         int people = m_random.Next(PEOPLE_TO_START, Seats + 1);
         for (int arrived = 0; arrived < people; arrived++)
@@ -70,12 +70,17 @@ public sealed class TroubledGame
             network.Jitter = LONGEST_LATENCY * m_random.NextSingle();
         }
 
-        // Two in the same state, now and then, so that a master leaves while it is acting for somebody else.
-        MultiPlayerState state = AnyState();
+        // The first lies in wait in each state in turn, for a member and then for the master, at each size of table in turn; so
+        // a run of a few hundred games tries them all. Two in the same state, now and then, so that a master leaves while it is
+        // acting for somebody else.
+        int turn = seed / 3;
+        MultiPlayerState state = LastingStates[turn % LastingStates.Count];
+        bool onMaster = turn / LastingStates.Count % 2 == 1;
         for (int left = m_random.Next(1, people + 1); left > 0; left--)
         {
-            m_ambushes.Add(new Ambush(state, (Mishap)m_random.Next(4), OnMaster: m_random.Next(2) == 0));
+            m_ambushes.Add(new Ambush(state, (Mishap)m_random.Next(4), onMaster));
             state = m_random.Next(3) == 0 ? state : AnyState();
+            onMaster = m_random.Next(2) == 0;
         }
 
         MultiPlayerState AnyState() => LastingStates[m_random.Next(LastingStates.Count)];
@@ -84,6 +89,11 @@ public sealed class TroubledGame
     private void PlayOut()
     {
         m_match.World.Ticked += SpringAmbushes;
+        if (m_ambushes.Exists(ambush => ambush.State == MultiPlayerState.PetitSec))
+        {
+            m_match.World.Ticked += RigPetitSec;
+        }
+
         m_match.TryRunUntil(() => m_match.Members.TrueForAll(member => member.IsDone));
         IsFinished = m_match.Members.TrueForAll(member =>
             member.HasLeft || member.HasFinished || (member.IsDisconnected && m_victimsBeforeDeal.Contains(member)));
@@ -92,6 +102,15 @@ public sealed class TroubledGame
             .DistinctBy(member => (member.Player.ScoreSheet, member.Player.Record))
             .Count() > 1;
         Outcome = m_match.ToString();
+    }
+
+    // A void deal is too rare to wait for: the game that lies in wait for one starts with one.
+    private void RigPetitSec()
+    {
+        if (m_match.Members.Exists(member => member.Player.TryRigPetitSec(m_random)))
+        {
+            m_match.World.Ticked -= RigPetitSec;
+        }
     }
 
     private void SpringAmbushes()
@@ -106,12 +125,18 @@ public sealed class TroubledGame
         }
     }
 
-    // A void deal is too rare to wait for, so it springs any ambush.
+    // A void deal is short, so it springs any ambush.
     private bool IsDue(Ambush ambush, Member member)
     {
         bool isInState = member.IsIn(ambush.State) || member.IsIn(MultiPlayerState.PetitSec);
         bool leavesEnoughToStart = !member.IsIn(MultiPlayerState.Lobby) || m_match.Members.Count - m_victims.Count > PEOPLE_TO_START;
-        int framesToWait = ambush.State is >= MultiPlayerState.StartPli and <= MultiPlayerState.StartPliEnd ? 100 : 8;
+        // A step that waits for the master lasts a round trip, and the tricks come round many times a game.
+        int framesToWait = ambush.State switch
+        {
+            >= MultiPlayerState.StartPli and <= MultiPlayerState.StartPliEnd => 100,
+            _ when $"{ambush.State}".StartsWith("AllPlayers", StringComparison.Ordinal) => 2,
+            _ => 8,
+        };
         return isInState && leavesEnoughToStart && member.Player.IsMaster == ambush.OnMaster && m_random.Next(framesToWait) == 0;
     }
 

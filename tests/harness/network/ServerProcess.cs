@@ -46,11 +46,18 @@ public sealed class ServerProcess : IDisposable
         m_process.Dispose();
     }
 
+    /// <summary>
+    /// As a server for many rooms is run: with thousands of sockets, each collection of the youngest objects stops every room for
+    /// tens of milliseconds, so they must come seldom. Only the environment sets this budget.
+    /// </summary>
+    public static readonly (string Name, string Value) LARGE_ROOMS_GC = ("DOTNET_GCgen0size", "0x20000000");
+
     private static Process Start(params string[] arguments)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(WebService).Assembly.Location, .. arguments]);
         start.RedirectStandardOutput = true;
         start.Environment.Remove(Credentials.KEY_VARIABLE);
+        start.Environment[LARGE_ROOMS_GC.Name] = LARGE_ROOMS_GC.Value;
         return Process.Start(start)!;
     }
 }

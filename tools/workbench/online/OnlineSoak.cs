@@ -27,10 +27,24 @@ internal static class OnlineSoak
             Disagreements = disagreements,
             Mishaps = mishaps.Count,
             MasterMishaps = mishaps.Count(mishap => mishap.ToMaster),
-            StatesWithoutMishap = TroubledGame.LastingStates.Select(state => $"{state}").Except(mishaps.Select(mishap => mishap.State)),
+            StatesWithoutMishap = played.GroupBy(game => game.Seats).OrderBy(seats => seats.Key).ToDictionary(
+                seats => $"{seats.Key}",
+                seats => StatesWithoutMishap(seats, _ => true)),
+            StatesWithoutMasterMishap = played.GroupBy(game => game.Seats).OrderBy(seats => seats.Key).ToDictionary(
+                seats => $"{seats.Key}",
+                seats => StatesWithoutMishap(seats, mishap => mishap.ToMaster)),
         });
         return finished == games && disagreements == 0 ? 0 : 1;
     }
+
+    // Only at five seats does a king get called, and do the bids stay ended while it is awaited.
+    private static IEnumerable<string> StatesWithoutMishap(
+        IEnumerable<TroubledGame> games, Func<(Mishap Mishap, string State, bool ToMaster), bool> counts) =>
+        TroubledGame.LastingStates
+            .Where(state => games.First().Seats == 5
+                || state is not (GameManagerScript.MultiPlayerState.SetCalledKing or GameManagerScript.MultiPlayerState.EndBets))
+            .Select(state => $"{state}")
+            .Except(games.SelectMany(game => game.Mishaps).Where(counts).Select(mishap => mishap.State));
 
     // A game that throws is one that did not finish.
     private static TroubledGame? Play(int seed)

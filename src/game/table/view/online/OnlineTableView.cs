@@ -5,6 +5,10 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
 {
     private Dictionary<OnlinePanel, TablePanelScript> m_panels = [];
 
+    public LobbyPanel Lobby => (LobbyPanel)m_panels[OnlinePanel.Lobby];
+
+    public ChatPanel Chat => (ChatPanel)m_panels[OnlinePanel.ChatButton];
+
     public ISeasonProgressView SeasonProgress => field ??= new SeasonProgressView(scene);
 
     public void Show(OnlinePanel panel) => m_panels.GetValueOrDefault(panel)?.Show();
@@ -14,17 +18,11 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
     public void ShowTokenTransaction(int startTokenCount, int amount, string label, bool hideAtTheEnd) =>
         scene.TokenTransactionCounterPanel.SetupAndStartAnimation(startTokenCount, amount, label, hideAtTheEnd);
 
-    public void ShowLobbyChat(int gameIndex, string sentence)
-    {
-    }
+    public void ShowLobbyChat(int gameIndex, string sentence) => Lobby.ShowChat(gameIndex, sentence);
 
-    public void CloseChatPanel()
-    {
-    }
+    public void CloseChatPanel() => Chat.CloseList();
 
-    public void RebuildChatPanel()
-    {
-    }
+    public void RebuildChatPanel() => Chat.Rebuild();
 
     protected override void OnCreate()
     {
@@ -34,6 +32,13 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
             [OnlinePanel.Countdown] = new CountdownBar(table),
             [OnlinePanel.EcartWait] = new EcartWaitNotice(table),
             [OnlinePanel.NetworkWarning] = new NetworkWarningSign(table),
+            [OnlinePanel.PrivateGameSetup] = new PrivateGameSetupPanel(table, scene),
+            [OnlinePanel.Joining] = new JoiningPanel(table),
+            [OnlinePanel.Lobby] = new LobbyPanel(table),
+            [OnlinePanel.Disconnected] = new DisconnectedPanel(table),
+            [OnlinePanel.ChatButton] = new ChatPanel(table),
+            [OnlinePanel.TokenCounter] = new TokenCounterPanel(table),
+            [OnlinePanel.EndOfOnlineGame] = new EndOfOnlineGamePanel(table, scene.MessageBox),
         };
         scene.Felt.AddRange(m_panels.Values);
     }

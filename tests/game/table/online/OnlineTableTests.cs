@@ -1,0 +1,106 @@
+using TarotVesk.Players;
+using static TarotVesk.Table.GameManagerScript;
+
+namespace TarotVesk.Tests.Table.Online;
+
+/// <summary>Whole online games between real clients, in which somebody cheats, leaves at the worst moment or is slow.</summary>
+public sealed class OnlineTableTests
+{
+    [Fact]
+    public void Forged_and_random_calls_from_a_member_count_nowhere_and_crash_nobody()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 5, seats: 4, rounds: 2).Seat(3);
+        match.Members.ForEach(member => member.App.Settings["DEBUG_LOG"] = "on");
+        Member forger = match.Members[1];
+        forger.Player.TakeEveryDealSlowly();
+        var random = new Random(5);
+        int toAll = 0;
+        int toOthers = 0;
+        match.World.Ticked += () =>
+        {
+            if (!match.Members.Exists(member => member.IsDone) && forger.Player.Forge(random) is { } forged)
+            {
+                _ = forged.ToAll ? toAll++ : toOthers++;
+            }
+        };
+
+        match.PlayToTheEnd().TryRunUntil(() => false, withinSeconds: 2);
+
+        Assert.All(match.Members, member => Assert.True(member.HasFinished, $"{member}"));
+        Assert.Single(match.Members.DistinctBy(member => (member.Player.Record, member.Player.ScoreSheet)));
+        Assert.True(toAll > 1000, $"{toAll} forged calls");
+        Assert.All(match.Members, member => Assert.Equal(
+            member == forger ? toAll : toAll + toOthers,
+            member.App.Log.Errors.Count(line => line.StartsWith("Dropped ", StringComparison.Ordinal) && line.Contains(" from actor 2 "))));
+    }
+
+    [Theory]
+    [InlineData(Mishap.Quits)]
+    [InlineData(Mishap.IsCutOff)]
+    [InlineData(Mishap.GoesSilent)]
+    public void A_five_seat_taker_who_leaves_before_calling_the_king_has_it_called(Mishap mishap)
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 3, seats: 5).Seat(2);
+        OnlinePlayer taker = match.First;
+        taker.Person.Bid = Bet.TYPE.GARDE_CONTRE_CHIEN;
+        taker.Person.CallsKing = false;
+        match.RunUntil(() => taker.Table.IsKingCallVisible);
+
+        switch (mishap)
+        {
+            case Mishap.Quits:
+                taker.GoToMenu();
+                break;
+            case Mishap.IsCutOff:
+                match.Members[0].App.Network.DropRoomConnections();
+                break;
+            default:
+                match.Members[0].App.Network.IsSilent = true;
+                break;
+        }
+
+        // Offline, the person has all the time in the world.
+        taker.Person.CallsKing = true;
+        match.PlayToTheEnd();
+        Member other = match.Members[1];
+        Assert.True(other.HasFinished, $"{other}");
+        Assert.Equal(mishap != Mishap.Quits, match.Members[0].HasFinished);
+        if (mishap != Mishap.Quits)
+        {
+            Assert.Equal(FirstBids(other), FirstBids(match.Members[0]));
+        }
+
+        static string FirstBids(Member member) => member.Player.Record.Split('\n')[0].Split(' ')[1];
+    }
+
+    [Fact]
+    public void A_slow_join_is_not_taken_for_a_silent_room()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 4, seats: 3).Seat(1);
+        Member late = match.Add();
+        late.App.Network.Latency = 4.5f;
+        match.RunUntil(() => late.Player.State == $"{State.LOBBY}");
+        late.App.Network.Latency = 0;
+
+        match.TryRunUntil(() => !late.Player.IsInRoom, withinSeconds: 3);
+
+        Assert.True(late.Player.IsInRoom);
+        match.RunUntil(() => late.Player.GameIndex >= 0);
+    }
+
+    [Fact]
+    public void The_start_button_of_a_full_lobby_starts_the_countdown_at_once()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 6, seats: 3).Seat(3);
+        GameManagerScript master = match.First.Table;
+        match.RunUntil(() => master.Lobby.CurrentState == LobbyScript.STATE.FULL);
+        Assert.True(master.Lobby.IsStartButtonShown);
+
+        master.StartMultiplayerGameClick();
+        match.World.Tick();
+        Assert.Equal(LobbyScript.STATE.STARTING, master.Lobby.CurrentState);
+
+        match.RunUntil(() => master.CurrentGameState != State.LOBBY, withinSeconds: LobbyScript.StartingDelay + 0.5f);
+        Assert.All(match.Members, member => Assert.NotEqual($"{State.LOBBY}", member.Player.State));
+    }
+}

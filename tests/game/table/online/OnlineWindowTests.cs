@@ -1,0 +1,47 @@
+namespace TarotVesk.Tests.Table.Online;
+
+/// <summary>Two players' windows, on one server, from the menu to the first bid.</summary>
+public sealed class OnlineWindowTests : IDisposable
+{
+    private readonly TestApp m_host = TestApp.Launch().CreatePlayer("Camille");
+
+    public void Dispose() => m_host.Dispose();
+
+    [Fact]
+    public void Two_friends_meet_at_a_private_table_say_hello_and_start()
+    {
+        TestApp guest = m_host.World.Launch(seed: 2).CreatePlayer("Odile");
+        m_host.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").Tap("Rounds3");
+        OpenTable(m_host, "Bistrot");
+        m_host.RunUntil(() => m_host.ShowsText(Localization.Get("WaitForPlayers")));
+        Assert.False(m_host.CanTap("ContinueButton"));
+
+        guest.Tap("Online").Tap("Private").Tap("JoinRoom");
+        OpenTable(guest, "bistrot");
+        m_host.RunUntil(() => m_host.CanTap("ContinueButton") && m_host.ShowsText("Odile"));
+        Assert.True(guest.ShowsText("Camille"));
+        Assert.False(guest.CanTap("ContinueButton"));
+
+        guest.Tap("OpenChatButton").Tap("Bonjour");
+        m_host.RunUntil(() => m_host.ShowsText("Bonjour"));
+        Assert.False(guest.CanTap("OpenChatButton"));
+
+        m_host.Tap("ContinueButton").RunUntil(() => !m_host.Shows("LobbyPanel") && !guest.Shows("LobbyPanel"));
+        guest.RunUntil(() => m_host.CanTap("PauseButton") && guest.CanTap("PauseButton"));
+    }
+
+    [Theory]
+    [InlineData("Bo")]
+    [InlineData("Le Bistrot")]
+    [InlineData("Bistrot-2")]
+    public void A_table_name_that_others_could_not_type_is_refused(string name)
+    {
+        m_host.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").Tap("Rounds3");
+        OpenTable(m_host, name);
+        Assert.True(m_host.ShowsText(Localization.Get("PrivateGameRoomInvalidName")));
+        Assert.True(m_host.Tap("SingleButton").CanTap("RoomNameLabel"));
+    }
+
+    private static void OpenTable(TestApp app, string name) =>
+        app.RunUntil(() => app.CanTap("RoomNameLabel")).Tap("RoomNameLabel").Type(name).Press(Key.Enter).Run(0.5f);
+}

@@ -241,7 +241,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
         Log.Info("Purchase OK: " + product.Id);
         ShowBuyButtons();
         LoadingWidget.Active = false;
-        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
+        messageBox.Picturing("tiles/Store").SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
         PlaySound();
         WebServiceManager.Current?.UpdatePlayerOnline();
         Hide();

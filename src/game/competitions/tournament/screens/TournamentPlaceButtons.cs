@@ -28,11 +28,10 @@ public sealed class TournamentDepartementButtonScript : ThemedButton
     public void Click() => m_clickCallback?.Invoke(m_departementId);
 
     // Lines break at spaces only: a long name made of hyphens may break after its middle one.
-    internal static string BreakableName(string name)
+    internal static string BreakableName(string name, int longestLine = 18)
     {
-        const int LONGEST_LINE = 18;
         int middle = name.Length / 2;
-        int hyphen = name.Contains(' ') || name.Length <= LONGEST_LINE
+        int hyphen = name.Contains(' ') || name.Length <= longestLine
             ? -1
             : name.Index().Where(each => each.Item == '-').Select(each => each.Index).OrderBy(at => Math.Abs(at - middle)).FirstOrDefault(-1);
         return hyphen < 0 ? name : name.Insert(hyphen + 1, " ");
@@ -61,7 +60,7 @@ public sealed class TournamentRegionButtonScript : ThemedButton
     public void Setup(string id, Action<string> clickCallback)
     {
         (m_regionId, m_clickCallback, Name) = (id, clickCallback, $"Region{id}");
-        RegionNameLabel.Text = TournamentDepartementButtonScript.BreakableName(FranceRegion.getById(id)?.Name ?? "");
+        RegionNameLabel.Text = TournamentDepartementButtonScript.BreakableName(FranceRegion.getById(id)?.Name ?? "", longestLine: 15);
         m_emblem.Setup(new TournamentTrophy(TournamentTrophy.CLASS.GOLD, TournoiManagerScript.COMPETITION.REGIONAL, id));
     }
 

@@ -3,8 +3,6 @@ namespace TarotVesk.Platform;
 /// <summary>A burst of small sprites that fly out of the widget's centre, fall and fade.</summary>
 public sealed class Particles(string spriteName, Color tint) : Widget
 {
-    private const float GRAVITY = 700;
-
     // Its own source: a show of sparks must not change the draws of a seeded game.
     private readonly Random m_random = new(0);
 
@@ -16,6 +14,9 @@ public sealed class Particles(string spriteName, Color tint) : Widget
     public float Speed { get; init; } = 480;
 
     public float Lifetime { get; init; } = 0.9f;
+
+    /// <summary>Units a second, every second, downwards; none makes a ring that spreads and fades where it was born.</summary>
+    public float Gravity { get; init; } = 700;
 
     public void Play()
     {
@@ -33,7 +34,7 @@ public sealed class Particles(string spriteName, Color tint) : Widget
 
         void Fly(float time)
         {
-            particle.Position = (velocity * time) - (Vector2.UnitY * GRAVITY * time * time / 2);
+            particle.Position = (velocity * time) - (Vector2.UnitY * Gravity * time * time / 2);
             particle.Rotation = velocity.X * time;
             particle.Alpha = Math.Min(1, 2 * (1 - (time / Lifetime)));
         }

@@ -68,6 +68,21 @@ public sealed class DailyDealTests : IDisposable
     }
 
     [Fact]
+    public void A_short_balance_shows_its_coin_for_that_box_only_and_leads_to_the_store()
+    {
+        VeskPlayer.Current.ReplaceTokens(50);
+        VeskPlayer.Current.LastDailyDealDate = TarotMenuManagerScript.TarotInstance!.ServerTime!.Value;
+        OpenScreen();
+        m_app.Tap("DailyDealPlay").Run(1);
+        VeskMessageBoxScript box = m_app.Find<VeskMessageBoxScript>();
+        Assert.True(box.Picture.Active);
+
+        m_app.Tap("SingleButton").RunUntil(() => m_app.CanTap("BuyPack0"), 3);
+        box.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, "", null);
+        Assert.False(box.Picture.Active);
+    }
+
+    [Fact]
     public void A_try_whose_deals_are_of_another_day_charges_nothing_and_fetches_the_new_deal()
     {
         VeskPlayer.Current.ReplaceTokens(500);

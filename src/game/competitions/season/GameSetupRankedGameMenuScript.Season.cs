@@ -105,10 +105,12 @@ public sealed partial class GameSetupRankedGameMenuScript
         if (prize > 0)
         {
             Manager.PlaySound(VeskCoinCounterScript.TokensSounds[0]);
+            Manager.MessageBox.Picturing("tiles/Stake2");
             ShowMessage(Localization.Format("SeasonEndedPrize", PlaceMedal.Ordinal(place), prize), then: OpenNewSeason);
         }
         else if (place > PlaceMedal.LAST_PLACE && Active)
         {
+            Manager.MessageBox.Picturing("tiles/Ranked");
             ShowMessage(Localization.Format("SeasonEndedNoPrize", PlaceMedal.Ordinal(place)), then: OpenNewSeason);
         }
         else

@@ -11,7 +11,9 @@ public sealed partial class SeasonProgressPanelScript
     private int m_processedSeasonRank;
     private int m_processedRankProgress;
 
-    private Particles PoufParticles { get; } = new(Icon.SpriteOf("Star"), Theme.Brass) { ParticleSize = 22, Speed = 340 };
+    // A ring of stars round the new rank, which keeps clear of the bar and its figures below.
+    private Particles PoufParticles { get; } =
+        new(Icon.SpriteOf("Star"), Theme.Brass) { ParticleSize = 24, Speed = 200, Gravity = 0, Lifetime = 0.8f, Count = 16 };
 
     private int ProcessedSeasonRankLimit => TokensData.GetRankedGameRankLimit(m_processedSeasonRank);
 

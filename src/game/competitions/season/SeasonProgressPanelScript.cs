@@ -53,7 +53,8 @@ public sealed partial class SeasonProgressPanelScript : VeskPanelScript
     /// <summary>The first step: what this game won or lost.</summary>
     public Widget ProgressDetailContainer { get; }
 
-    public Widget LoadingIndicator { get; } = new Column(Theme.Gap) { new Spinner(), new Caption("SeasonGainsUploading") }.Hidden();
+    public Widget LoadingIndicator { get; } =
+        new Column(Theme.Gap) { new Sprite("tiles/Ranked").Sized(304, 240), new Spinner(), new Caption("SeasonGainsUploading") }.Hidden();
 
     public Widget ErrorRetryQuitContent { get; }
 

@@ -17,7 +17,14 @@ public sealed class VeskMessageBoxScript : Component
         DualCustom,
     }
 
+    private const float PICTURE_SIZE = 160;
+
+    private (string Sprite, Color Tint)? m_nextPicture;
+
     public Label MessageLabel { get; } = new Label("", Theme.Body with { Size = 34 }) { Wraps = true, MinHeight = 120 };
+
+    /// <summary>What the message is about, over its text; none unless the caller names one.</summary>
+    public Sprite Picture { get; } = new Sprite { Width = PICTURE_SIZE, Height = PICTURE_SIZE }.Hidden();
 
     public TextButton SingleButton { get; } = new(null, emphasis: Emphasis.Main) { Name = nameof(SingleButton) };
 
@@ -55,6 +62,16 @@ public sealed class VeskMessageBoxScript : Component
         Bind(NoButton, noLabel, noCallback);
     }
 
+    /// <summary>Puts a picture over the next message only: a coin for tokens, a warning for a fault.</summary>
+    public VeskMessageBoxScript Picturing(string sprite, Color? tint = null)
+    {
+        m_nextPicture = (sprite, tint ?? Color.White);
+        return this;
+    }
+
+    /// <summary>The warning sign, for a message that tells what went wrong and what to do.</summary>
+    public VeskMessageBoxScript Warning() => Picturing(Icon.SpriteOf("Warning"), Theme.Loss);
+
     public void Hide() => Active = false;
 
     protected override Widget Build() => new()
@@ -64,6 +81,7 @@ public sealed class VeskMessageBoxScript : Component
         {
             new Column(gap: 32)
             {
+                Picture,
                 MessageLabel.Filling(Axes.Y),
                 new Row(Theme.Gap) { SingleButton, NoButton, YesButton },
             },
@@ -74,6 +92,13 @@ public sealed class VeskMessageBoxScript : Component
     {
         Active = true;
         MessageLabel.Text = message;
+        Picture.Active = m_nextPicture is not null;
+        if (m_nextPicture is { } picture)
+        {
+            (Picture.SpriteName, Picture.Tint) = picture;
+        }
+
+        m_nextPicture = null;
         SingleButton.Active = !hasTwoButtons;
         YesButton.Active = NoButton.Active = hasTwoButtons;
     }

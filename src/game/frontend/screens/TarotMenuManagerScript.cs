@@ -49,7 +49,8 @@ public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
 
     public void HideTokenCounter() => TokenCounter.Hide();
 
-    public void NotEnoughTokens() => ShowMessage(Localization.Get("NotEnoughTokens"), VeskMessageBoxScript.ActionType.Ok, () =>
+    public void NotEnoughTokens() => MessageBox.Picturing("ui/Coin").SetupAndShow(
+        VeskMessageBoxScript.ActionType.Ok, Localization.Get("NotEnoughTokens"), () =>
     {
         HideMessage();
         ShowUpTokenStore();

@@ -99,6 +99,11 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         bool isWon = m_amountToWin != 0;
         GrabLabel.Text = isWon ? Localization.Format("GrabScratchCardGain", m_amountToWin) : Localization.Get("ScratchTicketLostButton");
         (GrabButton.Active, LostButton.Active, StartButtons.Active, AutoScratchLoading.Active) = (isWon, !isWon, false, false);
+        foreach (VeskGrattageCardScript card in Cards)
+        {
+            card.MarkGain(m_amountToWin);
+        }
+
         Cancel(AutoScratch);
     }
 

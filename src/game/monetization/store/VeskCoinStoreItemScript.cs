@@ -6,9 +6,10 @@ namespace TarotVesk.Monetization;
 public sealed class VeskCoinStoreItemScript : Plate
 {
     private const float BADGE_FROM_PERCENT = 15;
-    public const float WIDTH = 560;
+    public const float WIDTH = 616;
 
-    private const float PILE_SIZE = 104;
+    private const float PILE_SIZE = 96;
+    private const float PLATE_SIZE = 108;
 
     private int m_itemIndex;
 
@@ -21,7 +22,8 @@ public sealed class VeskCoinStoreItemScript : Plate
         Add(BackgroundSprite);
         Add(new Row(Theme.Gap)
         {
-            TokenSprite,
+            // Every pack stands on the same round, so that a small pile still reads as a picture.
+            new Box(Theme.Sunken, PLATE_SIZE / 2) { TokenSprite.At(Anchor.Center) }.Sized(PLATE_SIZE, PLATE_SIZE),
             new Column(Theme.SmallGap) { AmountLabelBig, AmountLabel, AmountLabel2 }.Filling(Axes.X),
             ActionButtonSprite,
         }.Filling());

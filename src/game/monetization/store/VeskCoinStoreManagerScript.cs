@@ -59,6 +59,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     /// <summary>The store's own widget for a store that does not answer, with its way to try again.</summary>
     internal static Widget StoreUnavailable(string key) => new Column(Theme.Gap)
     {
+        new Icon("Warning", Theme.Loss, size: 96),
         new Paragraph(key).Filling(Axes.X),
         new TextButton("Retry", null, Emphasis.Main),
     }.Filling(Axes.X).Hidden();
@@ -80,7 +81,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
                 ErrorWidget.With(BindRetry),
             }.Filling(Axes.X).Sized(height: 612),
         }.Filling(Axes.X),
-    }.Sized(width: 1240);
+    }.Sized(width: Theme.ContentWidth);
 
     protected override void OnShow()
     {
@@ -240,7 +241,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
         Log.Info("Purchase OK: " + product.Id);
         ShowBuyButtons();
         LoadingWidget.Active = false;
-        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
+        messageBox.Picturing("tiles/Store").SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
         PlaySound();
         WebServiceManager.Current?.UpdatePlayerOnline();
         Hide();

@@ -178,7 +178,7 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
     private void onPurchased(StoreProduct product)
     {
         AnalyticManager.TakeTokenFirstPurchaseOffer();
-        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
+        messageBox.Picturing("tiles/Store").SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("ThanksForThePurchase"), null);
         WebServiceManager.Current?.UpdatePlayerOnline();
         Hide();
     }

@@ -11,6 +11,11 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
     /// <summary>The medals of this very tournament, gold in the middle.</summary>
     private readonly BadgeRendererScript[] m_medals = [new(), new(), new()];
 
+    /// <summary>Under each medal, its place and what it pays, so that a medal's emblem reads as its engraving.</summary>
+    private readonly Label[] m_prizes = [new Caption(), new Caption(), new Caption()];
+
+    private static readonly int[] PLACES = [2, 1, 3];
+
     public TournamentPosterScript Poster { get; } = new();
 
     public TextButton RegisterButton { get; } = new("TournamentRegisterButton", null, Emphasis.Main, "Check");
@@ -42,8 +47,8 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
             new Column(Theme.Gap)
             {
                 new Label(Localization.Get("TournamentToWin"), Theme.Button.In(Theme.Brass)),
-                new Row(Theme.MediumGap) { m_medals[0], m_medals[1].Zoomed(1.3f), m_medals[2] },
-                new Paragraph("TournamentPosterHint").Sized(width: 480),
+                new Row(Theme.Gap) { Prize(0), Prize(1).Zoomed(1.3f), Prize(2) },
+                new Paragraph("TournamentPosterHint").Sized(width: 520),
                 RegisterButton,
             },
         };
@@ -55,13 +60,22 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
         Manager.ShowTokenCounter();
         COMPETITION level = Organiser.CompetitionType;
         Poster.Setup(DrawHostCity(level, Organiser.PlaceId), TokensData.GetTournamentPrizes(level), level, Fee);
+        int[] prizes = TokensData.GetTournamentPrizes(level);
         foreach ((int index, BadgeRendererScript medal) in m_medals.Index())
         {
             medal.Setup(new TournamentTrophy(METALS[index], level, Organiser.PlaceId));
+            m_prizes[index].Text = $"{prizes[PLACES[index] - 1]} {Localization.Get("MoneyName")}";
         }
 
         RegisterButton.Text = $"{Localization.Get("TournamentRegisterButton")} {Fee}";
     }
+
+    private Column Prize(int index) => new(Theme.SmallGap)
+    {
+        m_medals[index],
+        new Label(PlaceMedal.Ordinal(PLACES[index]), Theme.Button.In(Theme.Brass)),
+        m_prizes[index],
+    };
 
     protected override void OnNavigateFrom(NavigationEvent navigation) => Manager.HideTokenCounter();
 }

@@ -3,7 +3,7 @@ namespace TarotVesk.Competitions;
 /// <summary>A département of the list: its number, large, over its name.</summary>
 public sealed class TournamentDepartementButtonScript : ThemedButton
 {
-    public const float WIDTH = 240;
+    public const float WIDTH = 236;
 
     private string m_departementId = "";
     private Action<string>? m_clickCallback;
@@ -28,11 +28,10 @@ public sealed class TournamentDepartementButtonScript : ThemedButton
     public void Click() => m_clickCallback?.Invoke(m_departementId);
 
     // Lines break at spaces only: a long name made of hyphens may break after its middle one.
-    private static string BreakableName(string name)
+    internal static string BreakableName(string name, int longestLine = 18)
     {
-        const int LONGEST_LINE = 18;
         int middle = name.Length / 2;
-        int hyphen = name.Contains(' ') || name.Length <= LONGEST_LINE
+        int hyphen = name.Contains(' ') || name.Length <= longestLine
             ? -1
             : name.Index().Where(each => each.Item == '-').Select(each => each.Index).OrderBy(at => Math.Abs(at - middle)).FirstOrDefault(-1);
         return hyphen < 0 ? name : name.Insert(hyphen + 1, " ");
@@ -42,9 +41,9 @@ public sealed class TournamentDepartementButtonScript : ThemedButton
 /// <summary>A region of the list: its emblem and its name.</summary>
 public sealed class TournamentRegionButtonScript : ThemedButton
 {
-    public const float WIDTH = 320;
+    public const float WIDTH = 400;
 
-    private const float EMBLEM_ZOOM = 0.6f;
+    private const float EMBLEM_ZOOM = 0.64f;
 
     private readonly BadgeRendererScript m_emblem = new();
     private string m_regionId = "";
@@ -56,12 +55,12 @@ public sealed class TournamentRegionButtonScript : ThemedButton
         Add(new Row(Theme.MediumGap) { m_emblem.Zoomed(EMBLEM_ZOOM), RegionNameLabel.FromLeft().Filling(Axes.X) }.Filling(Axes.X));
     }
 
-    public Label RegionNameLabel { get; } = new("", Theme.Strong) { Wraps = true };
+    public Label RegionNameLabel { get; } = new("", Theme.Button) { Wraps = true };
 
     public void Setup(string id, Action<string> clickCallback)
     {
         (m_regionId, m_clickCallback, Name) = (id, clickCallback, $"Region{id}");
-        RegionNameLabel.Text = FranceRegion.getById(id)?.Name ?? "";
+        RegionNameLabel.Text = TournamentDepartementButtonScript.BreakableName(FranceRegion.getById(id)?.Name ?? "", longestLine: 15);
         m_emblem.Setup(new TournamentTrophy(TournamentTrophy.CLASS.GOLD, TournoiManagerScript.COMPETITION.REGIONAL, id));
     }
 

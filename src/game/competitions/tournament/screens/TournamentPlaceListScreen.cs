@@ -45,7 +45,7 @@ public sealed class TournamentDepartementalSetupMenuScript()
 
 /// <summary>The regions, each with its emblem.</summary>
 public sealed class TournamentRegionalSetupMenuScript()
-    : TournamentPlaceListScreen(Menus.TOURNAMENT_REGIONAL_SETUP, "TournamentRegionalSetupTitle", columns: 4)
+    : TournamentPlaceListScreen(Menus.TOURNAMENT_REGIONAL_SETUP, "TournamentRegionalSetupTitle", columns: 3)
 {
     public Grid RegionListGrid => ListGrid;
 

@@ -25,7 +25,8 @@ public sealed partial class TournamentPosterScript : Box
         Border = new Border(Theme.Brass, 6);
         Add(new Column(Theme.MediumGap)
         {
-            new Box(Theme.TrumpBlue, Theme.Corner) { CompetitionLabel }.Sized(height: 80).Filling(Axes.X),
+            new Box(Theme.TrumpBlue, Theme.Corner) { CompetitionLabel.Filling(Axes.X) }.Sized(height: 80).Filling(Axes.X)
+                .Padded(Insets.Symmetric(Theme.MediumGap, 0)),
             TitleSprite.Sized(height: PICTURE_HEIGHT),
             CityLabel,
             DateLabel,
@@ -41,7 +42,7 @@ public sealed partial class TournamentPosterScript : Box
 
     public Label CityLabel { get; } = new("", Theme.Title.In(Theme.CardRed));
 
-    public Label CompetitionLabel { get; } = new("", Theme.Heading.In(Theme.CardStock));
+    public Label CompetitionLabel { get; } = new("", Theme.Button.In(Theme.CardStock) with { Weight = FontWeight.Bold });
 
     public Label DateLabel { get; } = new("", Theme.Button.In(Theme.CardBlack));
 

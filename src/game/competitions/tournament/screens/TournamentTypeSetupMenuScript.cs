@@ -95,6 +95,7 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
     {
         if (Buttons[(int)level].IsLocked)
         {
+            Manager.MessageBox.Picturing(Icon.SpriteOf("Lock"), Theme.Brass);
             ShowMessage(Localization.Get(LOCK_MESSAGES[(int)level]));
             return;
         }

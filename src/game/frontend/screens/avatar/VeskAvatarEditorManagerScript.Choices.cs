@@ -8,7 +8,12 @@ public sealed partial class VeskAvatarEditorManagerScript
     private const float TABLE_WIDTH = 888;
     private const float LARGEST_CELL = 248;
 
-    private readonly Label m_noBadgeNote = new Caption("AvatarEditorNoBadge");
+    // An empty showcase says why, and how to fill it.
+    private readonly Widget m_noBadgeNote = new Column(Theme.MediumGap)
+    {
+        new Sprite("tiles/Trophies").Sized(264, 208),
+        new Paragraph("AvatarEditorNoBadge").FillingUpTo(TABLE_WIDTH - 160),
+    }.WithMargin(new Insets(Top: Theme.Gap));
 
     public AvatarPartCategory CurrentCategory { get; private set; }
 

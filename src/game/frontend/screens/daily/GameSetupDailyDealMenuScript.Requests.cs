@@ -100,7 +100,7 @@ public sealed partial class GameSetupDailyDealMenuScript
     {
         Manager.HideLoad();
         ShowPanels(false, false);
-        Manager.MessageBox.SetupAndShow(Localization.Get(messageKey), Localization.Get("Ok"), HideMessageBoxAndGoBack);
+        Manager.MessageBox.Warning().SetupAndShow(Localization.Get(messageKey), Localization.Get("Ok"), HideMessageBoxAndGoBack);
     }
 
     private void HideMessageBoxAndGoBack()

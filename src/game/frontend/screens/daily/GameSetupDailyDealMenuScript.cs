@@ -8,8 +8,9 @@ namespace TarotVesk.Frontend;
 /// </summary>
 public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
 {
-    private const float PANEL_WIDTH = 800;
-    private const float ACTIONS_WIDTH = 560;
+    private const float PANEL_WIDTH = 1280;
+    private const float PICTURE_SIZE = 416;
+    private const float TEXT_WIDTH = PANEL_WIDTH - PICTURE_SIZE - (2 * 40) - Theme.LargeGap;
 
     public GameSetupDailyDealMenuScript()
         : base(Menus.DAILY_DEAL)
@@ -17,12 +18,12 @@ public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
         (FirstPaidButton, FirstTryReplayWatchButton, FirstTryGrid) = Actions();
         (NextPaidButton, NextTryTryReplayWatchButton, NextTryGrid) = Actions();
         NoScorePanel = Standing(
-            new Sprite("tiles/DailyDeal").Sized(height: 200),
+            FirstTryGrid,
             new Heading("DailyDealInviteTitle"),
-            new Paragraph("DailyDealInviteText").FillingUpTo(PANEL_WIDTH - 80),
-            FirstTryGrid);
+            new Paragraph("DailyDealInviteText").FillingUpTo(TEXT_WIDTH),
+            FirstPaidButton);
         ExistingScorePanel = Standing(
-            new Sprite("tiles/DailyDeal").Sized(height: 120),
+            NextTryGrid,
             new Heading("DailyDealYourStanding"),
             new Row(Theme.MediumGap)
             {
@@ -30,7 +31,7 @@ public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
                 Figure(BestUserScoreLabel, new Caption("DailyDealYourBestScore")),
             },
             new Row(Theme.MediumGap) { new Caption("DailyDealBestScore"), BestScoreLabel },
-            NextTryGrid);
+            NextPaidButton);
     }
 
     public Widget ExistingScorePanel { get; }
@@ -53,11 +54,11 @@ public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
 
     public Widget NextTryTryReplayWatchButton { get; }
 
-    public Column FirstTryGrid { get; }
+    public Row FirstTryGrid { get; }
 
-    public Column NextTryGrid { get; }
+    public Row NextTryGrid { get; }
 
-    protected override Widget Build() => new Widget { NoScorePanel, ExistingScorePanel }.Sized(PANEL_WIDTH + ACTIONS_WIDTH);
+    protected override Widget Build() => new Widget { NoScorePanel, ExistingScorePanel }.Sized(PANEL_WIDTH);
 
     protected override void OnNavigatedTo()
     {
@@ -115,29 +116,32 @@ public sealed partial class GameSetupDailyDealMenuScript : TarotMenuScreen
     private void ShowPanels(bool existingScore, bool noScore) =>
         (ExistingScorePanel.Active, NoScorePanel.Active) = (existingScore, noScore);
 
-    private (TextButton Paid, Widget Replay, Column Grid) Actions()
+    // The day's try is the one main action; a video and the best game go on a row of their own below.
+    private (TextButton Paid, Widget Replay, Row Others) Actions()
     {
         var paid = new TextButton("DailyDealPlay", PlayForTokensClick, Emphasis.Main, icon: "Cards");
         Widget replay = new TextButton("DailyDealWatchReplay", ReplayLastDailyDealClick, icon: "Play");
-        var grid = new Column(Theme.Gap)
+        var others = new Row(Theme.Gap)
         {
-            paid.Filling(Axes.X),
-            new TextButton("DailyDealPlayForAd", PlayForAdClick, icon: "Video").Filling(Axes.X),
-            replay.Filling(Axes.X),
+            new TextButton("DailyDealPlayForAd", PlayForAdClick, icon: "Video"),
+            replay,
         };
-        return (paid, replay, grid.Sized(width: ACTIONS_WIDTH - Theme.LargeGap));
+        return (paid, replay, others);
     }
 
-    private static Widget Standing(params Widget[] content)
+    private static Widget Standing(Row others, params Widget[] content) => new Column(Theme.LargeGap)
     {
-        Widget actions = content[^1];
-        return new Row(Theme.LargeGap)
+        new Panel
         {
-            new Panel { new Column(Theme.Gap) { Children = content[..^1] } }.Sized(width: PANEL_WIDTH),
-            actions,
-        }.At(Anchor.Center);
-    }
+            new Row(Theme.LargeGap)
+            {
+                new Sprite("tiles/DailyDeal").Sized(PICTURE_SIZE, PICTURE_SIZE),
+                new Column(Theme.Gap + Theme.SmallGap) { Children = content }.Sized(width: TEXT_WIDTH),
+            },
+        }.Sized(width: PANEL_WIDTH),
+        others,
+    }.At(Anchor.Center);
 
     private static Plate Figure(Label figure, Label caption) =>
-        new Plate { new Column(Theme.SmallGap) { figure, caption } }.Sized(width: 340);
+        new Plate { new Column(Theme.SmallGap) { figure, caption } }.Sized(width: 320);
 }

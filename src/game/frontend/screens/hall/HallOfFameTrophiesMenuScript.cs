@@ -13,7 +13,12 @@ public sealed class HallOfFameTrophiesMenuScript() : TarotMenuScreen(Menus.HOF_T
         [TournamentTrophy.CLASS.BRONZE, TournamentTrophy.CLASS.SILVER, TournamentTrophy.CLASS.GOLD];
 
     private readonly Grid m_wonTrophies = new(gap: Theme.SmallGap) { CentersLastRow = true };
-    private readonly Label m_noneYet = new Paragraph("TrophiesNoneYet");
+    // The empty showcase: a trophy still to win beside the way to win it.
+    private readonly Widget m_noneYet = new Row(Theme.Gap)
+    {
+        new Sprite("tiles/Trophies").Sized(184, 144),
+        new Paragraph("TrophiesNoneYet").FromLeft(),
+    };
     private string? m_shownTrophies;
 
     public static int TrophyCount => METALS.Length * (Departement.List.Count + FranceRegion.List.Count + CUPS);

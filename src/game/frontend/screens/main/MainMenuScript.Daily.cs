@@ -34,6 +34,7 @@ public sealed partial class MainMenuScript
             VeskPlayer.Save();
         });
         Session.DailyTokensGranted = true;
+        Manager.MessageBox.Picturing("ui/Coin");
         ShowMessage(Localization.Format($"DailyTokenSentence{Rng.Range(1, BONUS_SENTENCES + 1)}", TokensData.DailyBonus));
         Manager.PlaySound(Rng.Pick(VeskCoinCounterScript.TokensSounds));
     }

@@ -16,6 +16,7 @@ public abstract class OnlineEntryScreen(Menus menu) : TarotMenuScreen(menu)
         {
             Manager.ShowLoad();
             string message = Localization.Get("ErrorCheckConnectionOnlineGame");
+            Manager.MessageBox.Warning();
             Manager.ShowMessage(message, VeskMessageBoxScript.ActionType.Ok, HideMessageBoxAndGoBack);
         }
 

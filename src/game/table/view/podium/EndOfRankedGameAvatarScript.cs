@@ -26,9 +26,9 @@ public sealed class EndOfRankedGameAvatarScript : Column
             new Strong(moreThan1Winner ? "Winners" : "Winner").In(Theme.Brass).With(label => label.Active = place == 1),
             Portrait(player).Zoomed(place == 1 ? 1 : 0.85f),
             new Label(player.Name, Theme.Button.In(isPerson ? Theme.Brass : Theme.Text)),
-            new PodiumStep(place, new Column
+            new PodiumStep(place, new Column(Theme.SmallGap)
             {
-                new Label(PlaceMedal.Ordinal(place), place == 1 ? Theme.Title.In(Theme.Brass) : Theme.Heading),
+                PlaceMark(place),
                 new Label($"{(int)score}", Theme.Button.In(Theme.ColorOf((int)score))),
             }),
             new Widget { opinions }.Sized(height: 112),
@@ -42,6 +42,11 @@ public sealed class EndOfRankedGameAvatarScript : Column
     private static VeskPlayer Person => VeskPlayer.Current;
 
     private VeskMessageBoxScript MessageBox => m_panel.MessageBox;
+
+    // The medals of the tournaments' podium for the first three, so that both podiums read alike; the place in words after them.
+    private static Widget PlaceMark(int place) => place <= PlaceMedal.LAST_PLACE
+        ? new PlaceMedal(place).Zoomed(place == 1 ? 1 : 0.8f)
+        : new Label(PlaceMedal.Ordinal(place), Theme.Heading);
 
     private static AvatarRendererScript Portrait(TarotPlayer player)
     {

@@ -8,6 +8,9 @@ public sealed class RoundScorePanelScript(GameManagerScript table) : TablePanelS
     private const float SEATS_HEIGHT = 168;
     private const float CHIEN_SCALE = 0.5f;
 
+    // Set a little below the middle, so that a notice of an achievement, which comes with the score, hangs clear of its heading.
+    private const float SINK = 56;
+
     private readonly Label m_verdict = new Heading();
     private readonly Label m_contract = new("", Theme.Body.In(Theme.QuietText));
     private readonly RoundCount m_count = new();
@@ -36,7 +39,7 @@ public sealed class RoundScorePanelScript(GameManagerScript table) : TablePanelS
                     new TextButton("Continue", Table.EndRoundScorePanelContinueClick, Emphasis.Main).Sized(320),
                 }.Filling(Axes.X),
             }.Filling(Axes.X),
-        }.Sized(WIDTH).Padded(32),
+        }.Sized(WIDTH).Padded(32).At(Anchor.Center, y: -SINK),
     };
 
     protected override void Refresh()

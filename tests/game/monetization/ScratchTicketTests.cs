@@ -24,6 +24,22 @@ public sealed class ScratchTicketTests : IDisposable
         Assert.Equal((WIDTH - 1, HEIGHT - 1), cover.PixelAt(topLeft + new Vector2(WIDTH - 0.5f, -(HEIGHT - 0.5f))));
     }
 
+    [Fact]
+    public void A_quick_swipe_uncovers_its_whole_track_and_nothing_after_the_pointer_is_lifted()
+    {
+        NewScratchScript cover = ShowCover(Brush(5, alpha: 0));
+        Vector2 topLeft = cover.ScreenPosition + new Vector2(-cover.Size.X / 2, cover.Size.Y / 2);
+        Vector2 At(int x, int y) => topLeft + new Vector2(x + 0.5f, -(y + 0.5f));
+        byte Alpha(int x, int y) => cover.TargetPixels[x + (WIDTH * y)].A;
+
+        m_app.Drag(At(2, 2), At(17, 27));
+        Assert.All(new[] { (2, 2), (6, 9), (10, 15), (13, 21), (17, 27) }, point => Assert.Equal(0, Alpha(point.Item1, point.Item2)));
+
+        m_app.Drag(At(17, 2));
+        Assert.Equal(0, Alpha(17, 2));
+        Assert.Equal(255, Alpha(17, 14));
+    }
+
     [Theory]
     [InlineData(255, 0, 0, 255)]
     [InlineData(0, 2, 9, 0)]

@@ -18,6 +18,7 @@ public sealed class NewScratchScript : TextureView
     private double m_nextRefreshTime;
     private double m_complionNextRefreshTime;
     private bool m_didTargetChanged;
+    private (int X, int Y)? m_strokeEnd;
 
     /// <param name="coverSprite">The cover's picture, drawn at one pixel to a unit of its size.</param>
     public NewScratchScript(string coverSprite, int width, int height)
@@ -101,6 +102,22 @@ public sealed class NewScratchScript : TextureView
         }
     }
 
+    /// <summary>
+    /// The brush drawn along a stroke, from its last point to a new one, at steps of a quarter of the brush: a quick swipe
+    /// leaves a track between two frames rather than dots.
+    /// </summary>
+    public void ScratchAlong((int X, int Y) from, (int X, int Y) to)
+    {
+        int step = Math.Max(1, m_brushSize / 4);
+        int dx = to.X - from.X;
+        int dy = to.Y - from.Y;
+        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt((dx * dx) + (dy * dy)) / step));
+        for (int i = 1; i <= steps; i++)
+        {
+            Scratch(from.X + (int)MathF.Round((float)dx * i / steps), from.Y + (int)MathF.Round((float)dy * i / steps));
+        }
+    }
+
     /// <summary>The pixel of the cover under a point of the screen; it may lie outside the cover.</summary>
     public (int X, int Y) PixelAt(Vector2 onScreen)
     {
@@ -128,8 +145,21 @@ public sealed class NewScratchScript : TextureView
     {
         if (Input.IsPointerDown && m_target is not null)
         {
-            (int x, int y) = PixelAt(Input.PointerPosition);
-            Scratch(x, y);
+            (int X, int Y) at = PixelAt(Input.PointerPosition);
+            if (m_strokeEnd is { } last)
+            {
+                ScratchAlong(last, at);
+            }
+            else
+            {
+                Scratch(at.X, at.Y);
+            }
+
+            m_strokeEnd = at;
+        }
+        else
+        {
+            m_strokeEnd = null;
         }
 
         if (m_didTargetChanged && Time.Elapsed >= m_complionNextRefreshTime && OnProgress is { } listener)

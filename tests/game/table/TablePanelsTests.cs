@@ -81,6 +81,23 @@ public sealed class TablePanelsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheRoundCountGivesTheAttacksWholeScoreAndWhatEachDefenderPays(int seats)
+    {
+        m_app.StartSolo(seats);
+        new ScriptedPerson(m_app).PlayUntil("RoundScorePanel");
+
+        GameManagerScript table = m_app.Table;
+        List<int> attack = [.. table.Players.Where(seat => seat.IsTaker || seat.IsTakerPartner).Select(seat => table.Players.IndexOf(seat))];
+        List<int> defence = [.. Enumerable.Range(0, seats).Except(attack).Select(seat => table.RoundResult.SeatScores[seat])];
+        Assert.Single(defence.Distinct());
+        Assert.True(m_app.ShowsText(Localization.Format("EachDefender", ScoreTexts.Signed(defence[0]))));
+        Assert.Equal(-defence.Sum(), attack.Sum(seat => table.RoundResult.SeatScores[seat]));
+        Assert.Equal(-defence.Sum(), (int)table.RoundResult.TakerTotalScore);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void RestartIsOfferedInSoloGamesOnly(bool isRelax, bool offersRestart)

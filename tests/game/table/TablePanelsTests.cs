@@ -97,6 +97,25 @@ public sealed class TablePanelsTests : IDisposable
         Assert.Equal(-defence.Sum(), (int)table.RoundResult.TakerTotalScore);
     }
 
+    // The sheet of a ranked game leads to the podium, where every player stands.
+    [Fact]
+    public void TheEndOfARankedGameOffersItsPodium()
+    {
+        m_app.StartSolo(seats: 3);
+        new ScriptedPerson(m_app).PlayGame();
+        m_app.Tap("Ok");
+        GameConfiguration.Current.GameType = GameConfiguration.GAME_TYPE.ONLINE_RANKED;
+        m_app.Find<ScoreTotalScript>().Show();
+        m_app.Run(0.5f);
+
+        m_app.Tap("ShowPodium").Run(1);
+
+        Assert.True(m_app.ShowsText(Localization.Get("PodiumTitle")));
+        Assert.All(m_app.Table.Players, seat => Assert.True(m_app.ShowsText(seat.Name), seat.Name));
+        m_app.Tap("CloseHelp").Run(0.5f);
+        Assert.True(m_app.CanTap("PodiumExit"));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

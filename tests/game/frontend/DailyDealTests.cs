@@ -183,6 +183,32 @@ public sealed class DailyDealTests : IDisposable
         static string Name(HttpCall call) => call.Headers[Credentials.API_HEADER];
     }
 
+    // A lost score is sent again, the same, as often as the person asks; then another try at the table takes its price.
+    [Fact]
+    public void A_lost_upload_is_tried_again_and_another_try_at_the_table_is_paid_for()
+    {
+        OpenScreen().Tap("DailyDealPlay").RunUntil(() => m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE);
+        m_app.Network.LoseNextReply(WebServiceManager.API_DAILY_SCORE_SET);
+        new ScriptedPerson(m_app).PlayUntil(() => m_app.Shows("MessageBox"));
+        Assert.Equal(Localization.Get("DailyDealUploadError"), Message);
+
+        m_app.Tap("YesButton").RunUntil(() => m_app.Shows("DailyDealResultPanel"));
+        List<HttpCall> uploads = m_app.Network.Sent(WebServiceManager.API_DAILY_SCORE_SET);
+        Assert.Equal(2, uploads.Count);
+        Assert.Equal(uploads[0].Body, uploads[1].Body);
+
+        m_app.Tap("Close");
+        VeskPlayer.Current.ReplaceTokens(TokensData.DailyDealRetryCost - 1);
+        m_app.Tap("DailyDealRetryFor").RunUntil(() => m_app.Shows("MessageBox"));
+        Assert.Equal(Localization.Get("NotEnoughTokens"), Message);
+        m_app.Tap("SingleButton").Tap("CloseStore").Tap("CloseOffer").Run(1);
+
+        VeskPlayer.Current.ReplaceTokens(TokensData.DailyDealRetryCost);
+        m_app.Tap("DailyDealRetryFor").Step();
+        Assert.Equal((0, 0), (Tokens, m_app.Table.PlayersScore.Count));
+        Assert.False(m_app.Table.IsGameOver);
+    }
+
     [Fact]
     public void Next_day_the_best_game_replays_at_the_table_to_its_recorded_score()
     {

@@ -26,6 +26,19 @@ public sealed class RoundScoringTests
     public void The_Excuse_in_the_last_trick_follows_the_seat(string winners, int takerBouts) =>
         Assert.Equal(takerBouts, Score(winners, isAnnounced: false).TakerBoutCount);
 
+    // Four seats, seat 0 the taker. The live score knows no chelem: an Excuse kept for the 18th trick always changes sides.
+    [Theory]
+    [InlineData("2C 3C 0E 4C", 5, 0, 2, 4)] // a defender's Excuse stays with the defence, its half point with the trick
+    [InlineData("0E 2C 3C 4C", 17, 1, 4, 2)]
+    [InlineData("0E 2C 3C 4C", 18, 1, 0, 6)]
+    [InlineData("2C 3C 0E 4C", 18, 0, 6, 0)]
+    public void The_live_score_gives_the_Excuse_to_its_side_but_in_the_last_trick(string cards, int index, int winner, float taker, float defenders)
+    {
+        var trick = new Pli(index) { Cards = Hands.Parse(cards), WinnerIndex = winner };
+
+        Assert.Equal(new LiveScore(taker, defenders), LiveScore.Of([trick], taker: 0, partner: -1));
+    }
+
     private static RoundResult Score(string winners, bool isAnnounced)
     {
         string[] cards = ["21A 2C 3C 4C 5C", "0E 20A 6C 7C 8C"];

@@ -105,6 +105,42 @@ public sealed class SimulatedGameTests
         Assert.All(deals.OfType<string>(), deal => Assert.Contains(Deal(deal), hand => hand.Atouts().Count >= HandStrength.MIN_ATOUT_COUNT_TO_TAKE));
     }
 
+    // A relaxed game deals again until somebody would take, and one deal in three until the person's hand is worth a garde.
+    [Fact]
+    public void A_relaxed_game_deals_again_until_its_hands_suit_it()
+    {
+        const string GOOD_HAND_LINE = "Get a good hand for human player ";
+        using var app = TestApp.Blank(seed: 4);
+        app.Settings["DEBUG_LOG"] = "on";
+        GameManagerScript table = ComputerTable.Seat(4, rounds: 90);
+        GameConfiguration.Setup(4, 90, isRelaxMode: true);
+        var deals = new List<(bool IsForThePerson, List<Bet.TYPE> Bids)>();
+        table.RoundScored += () => deals.Add((app.Log.Errors.Last(line => line.StartsWith(GOOD_HAND_LINE, StringComparison.Ordinal))
+            .EndsWith("True", StringComparison.Ordinal), OpeningBids(table)));
+
+        table.SimulateGame();
+
+        Assert.Equal(90, deals.Count);
+        Assert.All(deals, deal => Assert.Contains(deal.Bids, bid => bid != Bet.TYPE.PASSER));
+        List<Bet.TYPE> personsBids = [.. deals.Where(deal => deal.IsForThePerson).Select(deal => deal.Bids[0])];
+        Assert.InRange(personsBids.Count, 90 / 5, 90 / 2);
+        Assert.All(personsBids, bid => Assert.True(bid >= Bet.TYPE.GARDE, $"{bid}"));
+        Assert.Contains(deals, deal => !deal.IsForThePerson && deal.Bids[0] < Bet.TYPE.GARDE);
+    }
+
+    // What each seat would open with on the hand it was dealt.
+    private static List<Bet.TYPE> OpeningBids(GameManagerScript table) =>
+    [
+        .. table.Players.Select((seat, visualIndex) =>
+        {
+            CardList kept = seat.Hand;
+            seat.Hand = table.DealtCards.Hands[visualIndex].Clone();
+            Bet.TYPE bid = seat.GetBet(0, null, false, 0).Kind;
+            seat.Hand = kept;
+            return bid;
+        }),
+    ];
+
     private static IReadOnlyList<CardList> Deal(string deal) => Dealing.Deal(CardBytes.FromBase64(deal)!, 4, 2).Hands;
 
     private static List<string> Play(int seats, int rounds, int seed)

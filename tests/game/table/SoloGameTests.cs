@@ -95,6 +95,23 @@ public sealed class SoloGameTests : IDisposable
         Assert.Equal("0,0,1;2,4,0;", VeskPlayer.Current.GetDailyObjectivesSaveString());
     }
 
+    // A classic game pays the winner more than the others, and tells either; a relaxed one pays nothing.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheEndOfASoloGamePaysItsTokens(bool isRelax)
+    {
+        int balance = VeskPlayer.Current.TokensCount;
+        m_app.StartSolo(seats: 3, rounds: 5, isRelax);
+        new ScriptedPerson(m_app).PlayGame();
+
+        bool hasWon = m_app.Table.GameWinnerPlayerGameIndex.Contains(m_app.Table.LocalPlayerGameIndex);
+        int earned = isRelax ? 0 : TokensData.GetSinglePlayerTokenGain(5, hasWon);
+        Assert.Equal(balance + earned, VeskPlayer.Current.TokensCount);
+        Assert.Equal(!isRelax, m_app.ShowsText(Localization.Format("TokenGainMessage", earned)));
+        Assert.False(m_app.ShowsText(Localization.Get("TokenNoGainMessage")));
+    }
+
     [Fact]
     public void AReplayLeavesTheSavedSoloGameAlone()
     {

@@ -81,6 +81,42 @@ public sealed class TablePanelsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void TheRoundCountGivesTheAttacksWholeScoreAndWhatEachDefenderPays(int seats)
+    {
+        m_app.StartSolo(seats);
+        new ScriptedPerson(m_app).PlayUntil("RoundScorePanel");
+
+        GameManagerScript table = m_app.Table;
+        List<int> attack = [.. table.Players.Where(seat => seat.IsTaker || seat.IsTakerPartner).Select(seat => table.Players.IndexOf(seat))];
+        List<int> defence = [.. Enumerable.Range(0, seats).Except(attack).Select(seat => table.RoundResult.SeatScores[seat])];
+        Assert.Single(defence.Distinct());
+        Assert.True(m_app.ShowsText(Localization.Format("EachDefender", ScoreTexts.Signed(defence[0]))));
+        Assert.Equal(-defence.Sum(), attack.Sum(seat => table.RoundResult.SeatScores[seat]));
+        Assert.Equal(-defence.Sum(), (int)table.RoundResult.TakerTotalScore);
+    }
+
+    // The sheet of a ranked game leads to the podium, where every player stands.
+    [Fact]
+    public void TheEndOfARankedGameOffersItsPodium()
+    {
+        m_app.StartSolo(seats: 3);
+        new ScriptedPerson(m_app).PlayGame();
+        m_app.Tap("Ok");
+        GameConfiguration.Current.GameType = GameConfiguration.GAME_TYPE.ONLINE_RANKED;
+        m_app.Find<ScoreTotalScript>().Show();
+        m_app.Run(0.5f);
+
+        m_app.Tap("ShowPodium").Run(1);
+
+        Assert.True(m_app.ShowsText(Localization.Get("PodiumTitle")));
+        Assert.All(m_app.Table.Players, seat => Assert.True(m_app.ShowsText(seat.Name), seat.Name));
+        m_app.Tap("CloseHelp").Run(0.5f);
+        Assert.True(m_app.CanTap("PodiumExit"));
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void RestartIsOfferedInSoloGamesOnly(bool isRelax, bool offersRestart)

@@ -4,6 +4,7 @@ namespace TarotVesk.Table;
 public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
 {
     private Dictionary<OnlinePanel, TablePanelScript> m_panels = [];
+    private EndOfRankedGamePanelScript? m_podium;
 
     public LobbyPanel Lobby => (LobbyPanel)m_panels[OnlinePanel.Lobby];
 
@@ -11,9 +12,29 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
 
     public ISeasonProgressView SeasonProgress => field ??= new SeasonProgressView(scene);
 
-    public void Show(OnlinePanel panel) => m_panels.GetValueOrDefault(panel)?.Show();
+    public void Show(OnlinePanel panel)
+    {
+        if (panel == OnlinePanel.EndOfOnlineGame)
+        {
+            ShowPodium();
+        }
+        else
+        {
+            m_panels.GetValueOrDefault(panel)?.Show();
+        }
+    }
 
-    public void Hide(OnlinePanel panel) => m_panels.GetValueOrDefault(panel)?.Hide();
+    public void Hide(OnlinePanel panel)
+    {
+        if (panel == OnlinePanel.EndOfOnlineGame)
+        {
+            m_podium?.Hide();
+        }
+        else
+        {
+            m_panels.GetValueOrDefault(panel)?.Hide();
+        }
+    }
 
     public void ShowTokenTransaction(int startTokenCount, int amount, string label, bool hideAtTheEnd) =>
         scene.TokenTransactionCounterPanel.SetupAndStartAnimation(startTokenCount, amount, label, hideAtTheEnd);
@@ -41,5 +62,18 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
             [OnlinePanel.EndOfOnlineGame] = new EndOfOnlineGamePanel(table, scene.MessageBox),
         };
         scene.Felt.AddRange(m_panels.Values);
+    }
+
+    // Each player stands at their place, counted from 0, with their final total.
+    private void ShowPodium()
+    {
+        if (m_podium is null)
+        {
+            m_podium = new EndOfRankedGamePanelScript(scene.MessageBox);
+            scene.Felt.Add(m_podium);
+        }
+
+        m_podium.SetupAndShow(scene.Table.FinalStandings.ToDictionary(
+            standing => standing.Player, standing => new float[] { standing.Place, standing.Total }));
     }
 }

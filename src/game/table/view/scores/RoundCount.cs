@@ -27,10 +27,10 @@ public sealed class RoundCount : Column
             Line("CountBouts", Figure(takerBouts), Figure($"{result.DefendersBoutCount}")),
             points,
             Line("CountPetitAuBout", Bonus(result.TakerPetitAuBoutScore), Bonus(result.DefendersPetitAuBoutScore)),
-            Line("CountSubTotal", Sum(result.TakerScoreSubTotal), Sum(result.DefendersScoreSubTotal), Theme.Raised),
+            Line("CountSubTotal", Sum(result.TakerScoreSubTotal), EachDefender(result.DefendersScoreSubTotal), Theme.Raised),
             Line("CountPoignee", Bonus(result.TakerPoigneeScore), Bonus(result.DefendersPoigneeScore)),
             Line("Chelem", Bonus(result.TakerChelemScore), Bonus(result.DefendersChelemScore)),
-            Line("CountTotal", Sum(result.TakerTotalScore), Sum(result.DefendersTotalScore), Theme.Raised),
+            Line("CountTotal", Sum(result.TakerTotalScore), EachDefender(result.DefendersTotalScore), Theme.Raised),
         ]);
     }
 
@@ -39,6 +39,10 @@ public sealed class RoundCount : Column
     private static Label Bonus(int points) => points == 0 ? Figure(NOTHING).In(Theme.QuietText) : Figure(ScoreTexts.Signed(points));
 
     private static Label Sum(float score) => new Strong().Saying(ScoreTexts.Signed((int)score));
+
+    // The attack's sums are its whole side's, the defence's what each defender pays or receives.
+    private static Label EachDefender(float score) =>
+        new Strong().Saying(Localization.Format("EachDefender", ScoreTexts.Signed((int)score)));
 
     private static Box Line(string? key, Label taker, Label defenders, Color ground = default) => new Box(ground, 12)
     {

@@ -22,7 +22,7 @@ public sealed class ScoreTotalScript(GameManagerScript table) : TablePanelScript
 
     private Row EndofGameDailyDealButtonsGrid => Set([PaidRetry(), Menu(Emphasis.Main)]);
 
-    private Row EndofRankedGameButtons => Set([Menu(Emphasis.Main)]);
+    private Row EndofRankedGameButtons => Set([Menu(), Main("ShowPodium", Table.ScoreSummaryPanelShowEndOfOnlineGameClick)]);
 
     private Row EndofReplayButtons => Set([Menu(Emphasis.Main)]);
 

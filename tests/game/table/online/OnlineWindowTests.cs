@@ -28,6 +28,12 @@ public sealed class OnlineWindowTests : IDisposable
 
         m_host.Tap("ContinueButton").RunUntil(() => !m_host.Shows("LobbyPanel") && !guest.Shows("LobbyPanel"));
         guest.RunUntil(() => m_host.CanTap("PauseButton") && guest.CanTap("PauseButton"));
+
+        // The host passes with the button when asked, and the whole table records a pass, not the computer's bid.
+        m_host.RunUntil(() => m_host.CanTap("Pass"), 120).Tap("Pass");
+        TarotPlayerScript seat = GameManagerScript.Instance!.Players[0];
+        m_host.RunUntil(() => seat.CurrentBet is not null, 10);
+        Assert.Equal(Bet.TYPE.PASSER, seat.CurrentBet!.Kind);
     }
 
     [Theory]

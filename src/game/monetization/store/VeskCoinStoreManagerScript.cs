@@ -13,7 +13,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     private float m_timeOutTimer;
     private bool m_wasBillingInitialized;
     private bool m_didWatchAd;
-    private bool m_isListening;
+    private PurchaseListener? m_purchases;
     private List<StoreProduct?> m_tokenPacks = [];
 
     public static IReadOnlyList<string> TokensSounds => VeskCoinCounterScript.TokensSounds;
@@ -150,21 +150,10 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
 
     private void Listen(bool listens)
     {
-        if (listens == m_isListening)
+        m_purchases ??= new PurchaseListener(onPurchased, onCancelled, onFailed);
+        if (m_purchases.Listen(listens))
         {
-            return;
-        }
-
-        m_isListening = listens;
-        IAPManager.onPurchaseCompleteEvent -= onPurchased;
-        IAPManager.onPurchaseCancelled -= onCancelled;
-        IAPManager.onPurchaseFailed -= onFailed;
-        IAPManager.onBillerReady -= onBillerReady;
-        if (listens)
-        {
-            IAPManager.onPurchaseCompleteEvent += onPurchased;
-            IAPManager.onPurchaseCancelled += onCancelled;
-            IAPManager.onPurchaseFailed += onFailed;
+            IAPManager.onBillerReady -= onBillerReady;
         }
     }
 

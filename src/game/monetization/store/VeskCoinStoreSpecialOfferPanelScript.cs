@@ -7,7 +7,7 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
 
     private float m_timeOutTimer;
     private bool m_wasBillingInitialized;
-    private bool m_isListening;
+    private PurchaseListener? m_purchases;
 
     public VeskMessageBoxScript MessageBox => messageBox;
 
@@ -93,21 +93,10 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
 
     private void Listen(bool listens)
     {
-        if (listens == m_isListening)
+        m_purchases ??= new PurchaseListener(onPurchased, onCancelled, onFailed);
+        if (m_purchases.Listen(listens))
         {
-            return;
-        }
-
-        m_isListening = listens;
-        IAPManager.onPurchaseCompleteEvent -= onPurchased;
-        IAPManager.onPurchaseCancelled -= onCancelled;
-        IAPManager.onPurchaseFailed -= onFailed;
-        IAPManager.onBillerReady -= onBillerReady;
-        if (listens)
-        {
-            IAPManager.onPurchaseCompleteEvent += onPurchased;
-            IAPManager.onPurchaseCancelled += onCancelled;
-            IAPManager.onPurchaseFailed += onFailed;
+            IAPManager.onBillerReady -= onBillerReady;
         }
     }
 

@@ -29,11 +29,14 @@ public sealed class TournamentTests : IDisposable
             PlayTheTable(twice: round == 1);
 
             // A second click must not close two rounds.
-            m_app.WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => m_app.CanTap("TournamentStandings")).TapAt(m_app.PointOn(m_app.Find<Widget>("TournamentStandings"))!.Value, clicks: 2);
+            m_app.WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => m_app.CanTap("TournamentStandings"));
+            AssertScoresShowGainsAndLosses(m_app.All<TournamentTableScript>().SelectMany(table => table.PlayerScoreLabels));
+            m_app.TapAt(m_app.PointOn(m_app.Find<Widget>("TournamentStandings"))!.Value, clicks: 2);
             m_app.WaitFor(Menus.TOURNAMENT_SCORES);
             Assert.Equal(round + 1, Organiser.CurrentRound);
             List<string[]> standings = Standings();
             Assert.Equal(0, standings.Sum(row => float.Parse(row[2], CultureInfo.InvariantCulture)));
+            AssertScoresShowGainsAndLosses(m_app.All<TournamentScoreRowScript>().Select(row => row.ScoreLabel));
 
             if (round is 1 or 4)
             {
@@ -93,6 +96,14 @@ public sealed class TournamentTests : IDisposable
         Enumerable.Range(0, Organiser.TableCount).Count(table => Organiser.GetTablePlayers(table).TrueForAll(player => player.Scores.Count > 0));
 
     private static List<string[]> Standings() => Organiser.GetTournamentScores();
+
+    // Both lists colour a score as the round's score does: a gain, a loss, or neither.
+    private static void AssertScoresShowGainsAndLosses(IEnumerable<Label> scores)
+    {
+        List<Label> shown = [.. scores];
+        Assert.Contains(shown, label => label.Text.StartsWith('-'));
+        Assert.All(shown, label => Assert.Equal(Theme.ColorOf(Math.Sign(float.Parse(label.Text, CultureInfo.InvariantCulture))), label.Color));
+    }
 
     private static (int, string, int) Rewards() =>
         (Person.TokensCount, Person.UnlockedTrophiesString, Person.BestCompetitionResults[(int)COMPETITION.DEPARTEMENTAL]);

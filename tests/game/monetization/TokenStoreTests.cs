@@ -165,5 +165,26 @@ public sealed class TokenStoreTests : IDisposable
         return m_app.TapAt(m_app.PointOn(m_app.All<Widget>().First(widget => widget.Name == name && m_app.PointOn(widget) is not null))!.Value, clicks: 2);
     }
 
+    // The amounts line up beside their piles and the price buttons share one width, so that the longest amount and the
+    // dearest price still leave room between them.
+    [Fact]
+    public void Every_packs_amount_lines_up_clear_of_a_price_button_of_one_width()
+    {
+        OpenStore();
+        List<VeskCoinStoreItemScript> packs = [.. Menu.TokenStore.Rows.Where(row => row.AmountLabelBig.Active)];
+        Assert.Single(packs.Select(row => MathF.Round(Span(row.AmountLabelBig).Left - Span(row).Left)).Distinct());
+        Assert.Single(packs.Select(row => MathF.Round(row.ActionButtonSprite.Size.X)).Distinct());
+        foreach (VeskCoinStoreItemScript row in packs)
+        {
+            float unitsPerPixel = row.Size.X / (Span(row).Right - Span(row).Left);
+            float clearance = (Span(row.ActionButtonSprite).Left - Span(row.AmountLabelBig).Right) * unitsPerPixel;
+            Assert.True(clearance >= Theme.Gap, $"{row.AmountLabelBig.Label.Text} against {row.PriceLabel.Text}: {clearance}");
+        }
+    }
+
+    // A widget's local origin is its centre.
+    private static (float Left, float Right) Span(Widget widget) =>
+        (widget.ToScreen(-widget.Size / 2).X, widget.ToScreen(widget.Size / 2).X);
+
     private void OpenStore() => m_app.Tap("TokenCounter").RunUntil(() => m_app.CanTap("BuyPack0"), 2);
 }

@@ -80,6 +80,17 @@ public sealed class TablePanelsTests : IDisposable
         Assert.Contains("Yes", person.Clicks);
     }
 
+    [Fact]
+    public void AFoldedDealLeavesEverySeatInViewWithoutItsPass()
+    {
+        // The person passes on the best trumps and the kings, and leaves the others nothing to bid on.
+        m_app.StartSolo(seats: 4).StackDeck("21A 20A 19A 18A 17A 16A 15A 1A 0E 14C 14T 14Q 14P", chien: "14A 13A 12A 11A 10A 9A");
+        new ScriptedPerson(m_app).PlayUntil("EveryBodyFoldPanel");
+
+        Assert.All(m_app.Table.Players, seat => Assert.True(m_app.ShowsText(seat.Name), seat.Name));
+        Assert.False(m_app.ShowsText(Localization.Get("IPass")));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(5)]

@@ -1,7 +1,8 @@
 namespace TarotVesk.Monetization;
 
 /// <summary>
-/// The rewarded video: a short film of our own, in which a hand is dealt on the felt. Closed before its end it earns nothing.
+/// The rewarded video: a short film of our own, in which a hand is dealt on the table's felt and the reward's coins spill out
+/// around it. Closed before its end it earns nothing.
 /// </summary>
 public sealed class RewardedVideoPanel : Component
 {
@@ -10,6 +11,13 @@ public sealed class RewardedVideoPanel : Component
     private const float CARD_ZOOM = 0.72f;
     private const float FAN_STEP = 150;
     private const float FAN_DEGREES = 9;
+
+    private const float COIN_SIZE = 72;
+    private const float COINS_FROM = 4.6f;
+
+    // Where the coins land around the fan, clear of the cards, the logo and the tagline.
+    private static readonly Vector2[] COIN_SPOTS =
+        [new(-470, 150), new(480, 130), new(-540, -20), new(530, -40), new(-440, -190), new(450, -200)];
 
     private static readonly Card[] HAND =
         [Card.Petit, new Card(Card.COLOR.COEUR, Card.VALUE.ROI), new Card(Card.COLOR.PIC, Card.VALUE.DAME), new Card(Card.COLOR.EXCUSE, Card.EXCUSE), Card.le21];
@@ -55,6 +63,7 @@ public sealed class RewardedVideoPanel : Component
                     ClipsChildren = true,
                     Children =
                     [
+                        new Sprite("table/ClassicBackground") { Fill = Axes.Both, IsFloating = true, Fit = Fit.Cover },
                         m_logo.Sized(height: 180).FloatingAt(Anchor.Top, y: -56),
                         m_table,
                         m_tagline.FloatingAt(Anchor.Bottom, y: 40),
@@ -102,6 +111,17 @@ public sealed class RewardedVideoPanel : Component
             card.FadeTo(1, 0.2f).Delayed(delay);
             card.MoveTo(new Vector2(place * FAN_STEP, -30 - (Math.Abs(place) * 16)), 0.5f).Delayed(delay).Eased(Ease.Out);
             card.RotateTo(-place * FAN_DEGREES, 0.5f).Delayed(delay);
+        }
+
+        foreach ((int index, Vector2 spot) in COIN_SPOTS.Index())
+        {
+            var coin = new Sprite("ui/Coin") { Width = COIN_SIZE, Height = COIN_SIZE, Position = new Vector2(0, -30), Alpha = 0, Scale = 0.4f };
+            m_table.Add(coin.At(Anchor.Center));
+            float delay = COINS_FROM + (index * 0.12f);
+            coin.FadeTo(1, 0.15f).Delayed(delay);
+            coin.MoveTo(spot, 0.6f).Delayed(delay).Eased(Ease.Out);
+            coin.ScaleTo(1, 0.6f).Delayed(delay).Eased(Ease.Out);
+            coin.RotateTo(spot.X < 0 ? -20 : 20, 0.6f).Delayed(delay);
         }
 
         m_tagline.FadeTo(1, 0.8f).Delayed(5.5f);

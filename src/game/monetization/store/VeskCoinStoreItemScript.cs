@@ -11,12 +11,15 @@ public sealed class VeskCoinStoreItemScript : Plate
     private const float PILE_SIZE = 96;
     private const float PLATE_SIZE = 108;
 
+    // Wide enough for the dearest pack, so that every price button is the same size.
+    private const float PRICE_WIDTH = 208;
+
     private int m_itemIndex;
 
     public VeskCoinStoreItemScript()
     {
         (Width, Height, Padding) = (WIDTH, 140, Insets.Symmetric(Theme.Gap, Theme.MediumGap));
-        ActionButtonSprite = new ThemedButton(BuyClick, Emphasis.Main) { Height = Theme.Target, MinWidth = 184, Padding = Insets.Symmetric(Theme.Gap) };
+        ActionButtonSprite = new ThemedButton(BuyClick, Emphasis.Main) { Height = Theme.Target, MinWidth = PRICE_WIDTH, Padding = Insets.Symmetric(Theme.Gap) };
         ActionButtonSprite.AddRange([PriceLabel, WatchIcon]);
         DiscountObject.Add(DiscountLabel);
         Add(BackgroundSprite);
@@ -32,7 +35,8 @@ public sealed class VeskCoinStoreItemScript : Plate
 
     public Sprite TokenSprite { get; } = new() { Width = PILE_SIZE, Height = PILE_SIZE };
 
-    public TokenAmount AmountLabelBig { get; } = new(style: new TextStyle(42, FontWeight.Bold, Theme.Brass));
+    // Amounts start beside the pile, clear of the price however long either is.
+    public TokenAmount AmountLabelBig { get; } = new(style: new TextStyle(38, FontWeight.Bold, Theme.Brass)) { Anchor = Anchor.Left };
 
     public Label AmountLabel { get; } = new Label("", new TextStyle(34, FontWeight.Bold, Theme.Brass)).FromLeft();
 
@@ -68,7 +72,7 @@ public sealed class VeskCoinStoreItemScript : Plate
         AmountLabelBig.Active = true;
         AmountLabelBig.Show(p_amount);
         (AmountLabel.Active, AmountLabel2.Active, BackgroundSprite.Active, BestDealSprite.Active) = (false, false, false, false);
-        (PriceLabel.Active, WatchIcon.Active, PriceLabel.Text, ActionButtonSprite.MinWidth) = (true, false, p_price, 184);
+        (PriceLabel.Active, WatchIcon.Active, PriceLabel.Text, ActionButtonSprite.MinWidth) = (true, false, p_price, PRICE_WIDTH);
         string? badge = DiscountText(p_discount);
         (DiscountObject.Active, DiscountLabel.Text) = (badge is not null, badge ?? "");
     }
@@ -85,7 +89,7 @@ public sealed class VeskCoinStoreItemScript : Plate
         (BackgroundSprite.Active, BackgroundSprite.SpriteName) = (true, "store/" + p_backgroundSprite);
         (BestDealSprite.Active, DiscountObject.Active) = (p_isBestDeal, false);
         (PriceLabel.Text, PriceLabel.Active, WatchIcon.Active) = (p_price, !p_isAdWatching, p_isAdWatching);
-        ActionButtonSprite.MinWidth = p_isAdWatching ? 120 : 184;
+        ActionButtonSprite.MinWidth = p_isAdWatching ? 120 : PRICE_WIDTH;
     }
 
     public void BuyClick()

@@ -177,15 +177,16 @@ public sealed partial class GameManagerScript
         }
     }
 
-    // The chien is turned over, so that everybody sees what they have missed.
+    // The chien is turned over, so that everybody sees what they have missed. The seats stay in view around it, without
+    // their passes, which the panel says for them.
     private void SetupAndShowEveryBodyFold()
     {
         SetMultiplayerState(MultiPlayerState.EveryBodyFold);
+        Players.ForEach(seat => seat.ClearStatus());
         Hide(TablePanel.FaceDownChien);
         Show(TablePanel.EverybodyFold);
         Show(TablePanel.Chien);
         HidePauseButton();
-        SetSeatsVisible(false);
         AwaitEverybody(HumanPlayerEndRoundTimerDuration, CountdownPlace.Play, ChienClick);
     }
 

@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace TarotVesk.Competitions;
 
-/// <summary>One entrant's line of the standings: place, name and total, with a medal for the first three.</summary>
+/// <summary>One entrant's line of the standings: place, name and total, a medal for the first three, a gain's or a loss's colour.</summary>
 public sealed class TournamentScoreRowScript : Box
 {
     public const float HEIGHT = 64;
@@ -50,7 +52,8 @@ public sealed class TournamentScoreRowScript : Box
 
         RankLabel.Active = place > PlaceMedal.LAST_PLACE;
         IsHighlighted = isHighlighted;
-        RankLabel.Color = NameLabel.Color = ScoreLabel.Color = isHighlighted ? HighlightedColor : DefaultColor;
+        RankLabel.Color = NameLabel.Color = isHighlighted ? HighlightedColor : DefaultColor;
+        ScoreLabel.Color = Theme.ColorOf(Math.Sign(float.Parse(values[2], CultureInfo.InvariantCulture)));
         Color = isHighlighted || place % 2 == 0 ? Theme.Raised : Color.Clear;
         Border = isHighlighted ? new Border(Theme.Brass, 2) : default;
     }

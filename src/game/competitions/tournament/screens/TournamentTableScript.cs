@@ -53,9 +53,6 @@ public sealed class TournamentTableScript : Box
 
     public static Color AILabelColor => Theme.Text;
 
-    public static Color WinnerScoreColor => Theme.Gain;
-
-    public static Color DefaultScoreColor => Theme.QuietText;
 
     /// <summary>Before the table's game.</summary>
     /// <param name="humanPlayerIndex">The person's seat, or -1 at the other tables.</param>
@@ -76,16 +73,15 @@ public sealed class TournamentTableScript : Box
         }
     }
 
-    /// <summary>After the table's game: the best score stands out, and so do all those that equal it.</summary>
+    /// <summary>After the table's game: each score in the colour of a gain or a loss, as at the table.</summary>
     public void Setup(int tableIndex, IReadOnlyList<string> playerNames, IReadOnlyList<float> playerScores, int humanPlayerIndex)
     {
         Setup(tableIndex, playerNames, humanPlayerIndex);
-        float best = playerScores.Max();
         foreach ((int seat, Label label) in PlayerScoreLabels.Index())
         {
             label.Active = true;
             label.Text = playerScores[seat].ToString(CultureInfo.InvariantCulture);
-            label.Color = playerScores[seat] == best ? WinnerScoreColor : DefaultScoreColor;
+            label.Color = Theme.ColorOf(Math.Sign(playerScores[seat]));
         }
     }
 }

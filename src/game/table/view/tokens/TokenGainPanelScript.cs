@@ -8,9 +8,10 @@ public sealed class TokenGainPanelScript : VeskPanelScript
 
     public Label MessageLabel { get; } = new("", Theme.Button) { Wraps = true };
 
-    public void SetupAndShow(int amount)
+    /// <summary>With nothing earned, the text of <paramref name="noGainKey"/> says why.</summary>
+    public void SetupAndShow(int amount, string noGainKey = "TokenNoGainMessage")
     {
-        MessageLabel.Text = amount != 0 ? Localization.Format("TokenGainMessage", amount) : Localization.Get("TokenNoGainMessage");
+        MessageLabel.Text = amount != 0 ? Localization.Format("TokenGainMessage", amount) : Localization.Get(noGainKey);
         m_coin.Alpha = amount != 0 ? 1 : Theme.DisabledAlpha;
         Show();
         if (amount > 0)

@@ -67,6 +67,8 @@ internal static class ClickSoak
             app.Log.Lines.Clear();
             app.Log.Errors.Clear();
             app.Network.Requests.Clear();
+            app.Device.PlayedSounds.Clear();
+            app.Device.OpenedLinks.Clear();
             if (!app.IsRunning)
             {
                 app.Restart();

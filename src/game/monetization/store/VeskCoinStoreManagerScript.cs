@@ -87,16 +87,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     {
         AnalyticManager.CheckTokenStore();
         Listen(true);
-        if (IAPManager.Initialised)
-        {
-            InitPrices();
-            return;
-        }
-
-        IAPManager.onBillerReady -= onBillerReady;
-        IAPManager.onBillerReady += onBillerReady;
-        IAPManager.Initialise();
-        WaitForTheStore();
+        ShowPricesOrStartTheStore();
     }
 
     protected override void OnHide()
@@ -172,6 +163,12 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     private void RetryBillingInit()
     {
         ErrorWidget.Active = false;
+        ShowPricesOrStartTheStore();
+    }
+
+    // The prices at once when the store is up; otherwise the store is started, and waited for.
+    private void ShowPricesOrStartTheStore()
+    {
         if (IAPManager.Initialised)
         {
             InitPrices();

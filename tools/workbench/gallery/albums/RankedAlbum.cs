@@ -66,6 +66,9 @@ internal sealed class RankedAlbum : IAlbum
         panel.SetupPanel(startRank: 20, startRankProgress: 300, earnings: 2000);
         camera.Save(app, "ranked-progress-gains").Tap("SeasonContinue");
         camera.Save(app, "ranked-progress-rank-up", settleSeconds: 1.1f);
+        panel.Hide();
+        app.Show(new TokenGainPanelScript()).SetupAndShow(0, "RankedNoGainMessage");
+        camera.Save(app, "ranked-no-prize", settleSeconds: 1);
     }
 
     private static void ShootPodium(Camera camera, string name, int[] places)

@@ -4,14 +4,10 @@ namespace TarotVesk.Monetization;
 /// The token store, over a menu screen or the table: the packs at the store's prices, with a badge where the tokens come
 /// cheaper. The tokens themselves are granted by <see cref="IAPManager"/>; the store only says thanks and closes.
 /// </summary>
-public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript messageBox) : VeskPanelScript
+public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript messageBox) : StorePanelScript
 {
-    public const float TIMEOUT_DELAY = 5;
-
     private const float REFRESH_DELAY = 0.1f;
 
-    private float m_timeOutTimer;
-    private bool m_wasBillingInitialized;
     private bool m_didWatchAd;
     private PurchaseListener? m_purchases;
     private List<StoreProduct?> m_tokenPacks = [];
@@ -27,10 +23,6 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
     public VeskMessageBoxScript MessageBox => messageBox;
 
     public VeskCoinStoreSpecialOfferPanelScript SpecialOfferPanelScript { get; } = new(messageBox);
-
-    public Widget ErrorWidget { get; } = StoreUnavailable("TokenStoreUnavailable");
-
-    public Widget LoadingWidget { get; } = new Spinner().Hidden();
 
     public Grid ItemsGrid { get; } = new(columns: 2, gap: Theme.MediumGap);
 
@@ -99,33 +91,6 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (IsOpen && Input.WasBackPressed)
-        {
-            Hide();
-        }
-
-        if (!LoadingWidget.Active)
-        {
-            return;
-        }
-
-        if (!IAPManager.Initialised)
-        {
-            m_timeOutTimer += Time.Delta;
-            if (m_timeOutTimer >= TIMEOUT_DELAY)
-            {
-                LoadingWidget.Active = false;
-                ErrorWidget.Active = true;
-            }
-        }
-        else if (!m_wasBillingInitialized)
-        {
-            onBillerReady(IAPManager.State.SUCCESS);
-        }
-    }
-
     protected override void OnDestroy() => Listen(false);
 
     private void BindRetry(Widget error) => error.Children.OfType<TextButton>().Single().Clicked = RetryBillingInit;
@@ -148,7 +113,7 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
         }
     }
 
-    private void onBillerReady(IAPManager.State state)
+    protected override void onBillerReady(IAPManager.State state)
     {
         LoadingWidget.Active = false;
         m_wasBillingInitialized = true;

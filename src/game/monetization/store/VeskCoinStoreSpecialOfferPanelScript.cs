@@ -1,19 +1,11 @@
 namespace TarotVesk.Monetization;
 
 /// <summary>The first-purchase offer: one pack of 1000 tokens at a low price, for those who have never bought anything.</summary>
-public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript messageBox) : VeskPanelScript
+public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript messageBox) : StorePanelScript
 {
-    public const float TIMEOUT_DELAY = 5;
-
-    private float m_timeOutTimer;
-    private bool m_wasBillingInitialized;
     private PurchaseListener? m_purchases;
 
     public VeskMessageBoxScript MessageBox => messageBox;
-
-    public Widget ErrorWidget { get; } = VeskCoinStoreManagerScript.StoreUnavailable("TokenStoreUnavailable");
-
-    public Widget LoadingWidget { get; } = new Spinner().Hidden();
 
     public Label DescriptionLabel { get; } = new Paragraph();
 
@@ -63,32 +55,6 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
 
     protected override void OnHide() => Listen(false);
 
-    protected override void OnUpdate()
-    {
-        if (IsOpen && Input.WasBackPressed)
-        {
-            Hide();
-        }
-
-        if (!LoadingWidget.Active)
-        {
-            return;
-        }
-
-        if (!IAPManager.Initialised)
-        {
-            m_timeOutTimer += Time.Delta;
-            if (m_timeOutTimer >= TIMEOUT_DELAY)
-            {
-                (LoadingWidget.Active, ErrorWidget.Active) = (false, true);
-            }
-        }
-        else if (!m_wasBillingInitialized)
-        {
-            onBillerReady(IAPManager.State.SUCCESS);
-        }
-    }
-
     protected override void OnDestroy() => Listen(false);
 
     private void Listen(bool listens)
@@ -100,7 +66,7 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
         }
     }
 
-    private void onBillerReady(IAPManager.State state)
+    protected override void onBillerReady(IAPManager.State state)
     {
         IAPManager.onBillerReady -= onBillerReady;
         LoadingWidget.Active = false;

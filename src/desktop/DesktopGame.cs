@@ -29,7 +29,12 @@ internal static class DesktopGame
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
-            Settings = name => name == "SERVER" ? server.Url : LaunchOptions.Variable(name),
+            Settings = name => name switch
+            {
+                "SERVER" => server.Url,
+                Core.VeskDebug.SETTING when !LaunchOptions.IS_DEBUG_BUILD => null,
+                _ => LaunchOptions.Variable(name),
+            },
         });
         window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
         TarotVeskGame.Start(stage);

@@ -3,6 +3,13 @@ namespace TarotVesk.Desktop;
 /// <summary>The settings of a run: a flag first, then its TAROTVESK_* variable, then the default.</summary>
 internal sealed class LaunchOptions(string? dataFlag, string? serverFlag, string? languageFlag)
 {
+    /// <summary>Only a debug build listens to the developers' settings, such as the debug log.</summary>
+#if DEBUG
+    public const bool IS_DEBUG_BUILD = true;
+#else
+    public const bool IS_DEBUG_BUILD = false;
+#endif
+
     public string DataPath => dataFlag ?? Variable("DATA") ?? Path.Combine(UserDataRoot, "TarotVesk");
 
     /// <summary>Null for the embedded server.</summary>

@@ -1,13 +1,14 @@
 namespace TarotVesk.Core;
 
-/// <summary>The developers' log. The product writes nothing; a debug build does when the DEBUG_LOG setting is given.</summary>
+/// <summary>
+/// The developers' log, written only when the machine gives the <see cref="SETTING"/> setting. The product writes nothing: a
+/// release build of the desktop never gives it, whereas the tests' machine can, in either build.
+/// </summary>
 public static class VeskDebug
 {
-#if DEBUG
-    private static bool IsOn => Machine.Current.Settings("DEBUG_LOG") is not null;
-#else
-    private static bool IsOn => false;
-#endif
+    public const string SETTING = "DEBUG_LOG";
+
+    private static bool IsOn => Machine.Current.Settings(SETTING) is not null;
 
     public static void Log(string line)
     {

@@ -53,17 +53,41 @@ public sealed class PreferenceFile(string path, ILog log) : IPreferenceStore
         }
     }
 
-    private static Dictionary<string, object> Decode(byte[] bytes)
+    /// <summary>
+    /// Reads a whole object; a value that is neither a text nor a whole number that fits an <see cref="int"/> costs only its
+    /// key, which then reads as missing, so that one bad value does not throw away every later save with the file.
+    /// </summary>
+    private Dictionary<string, object> Decode(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         var values = new Dictionary<string, object>();
+        var lost = new List<string>();
         foreach (JsonProperty entry in document.RootElement.EnumerateObject())
         {
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            if (ValueOf(entry.Value) is { } value)
+            {
+                values[entry.Name] = value;
+            }
+            else
+            {
+                lost.Add(entry.Name);
+            }
+        }
+
+        if (lost.Count > 0)
+        {
+            log.Error($"The preferences lost the unreadable values of {string.Join(", ", lost)}.");
         }
 
         return values;
     }
+
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out int number) => number,
+        _ => null,
+    };
 
     private static byte[] Encode(IReadOnlyDictionary<string, object> values)
     {

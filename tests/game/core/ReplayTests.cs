@@ -61,6 +61,32 @@ public sealed class ReplayTests : IDisposable
         Assert.Null(GameReplay.ReplayData);
     }
 
+    // The round is played again on paper after the change, so that the broken rule is its one fault.
+    [Theory]
+    [InlineData("no fault")]
+    [InlineData("a king in the écart")]
+    [InlineData("the Excuse in the écart")]
+    [InlineData("a card that the rules forbid")]
+    public void A_replay_is_refused_when_it_breaks_a_rule_of_the_game(string fault)
+    {
+        var replay = new GameReplay(RecordDailyDeal().Text);
+        int index = replay.Rounds.FindIndex(round => round.Ecart.Count > 0 && round.Bets.Max(bet => bet.Kind) <= Bet.TYPE.GARDE);
+        RoundReplay round = replay.Rounds[index];
+        switch (fault)
+        {
+            case "a king in the écart":
+                PutIntoEcart(round, card => card.IsRoi);
+                break;
+            case "the Excuse in the écart":
+                PutIntoEcart(round, card => card.IsExcuse);
+                break;
+        }
+
+        PlayAgain(round, dealer: (replay.InitialDealerIndex + 1 + index) % 4, playsForbiddenCard: fault == "a card that the rules forbid");
+
+        Assert.Equal(fault == "no fault", GameReplay.LoadReplay(replay.ExportData()));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Camille/1.7.4/4/0/")]
@@ -72,6 +98,46 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void A_replay_of_another_version_is_refused() =>
         Assert.False(GameReplay.LoadReplay(RecordDailyDeal().Text.Replace(AppInfo.Version, "1.7.3")));
+
+    /// <summary>Deals the card to the écart's place in the deck, and lays it aside in that écart card's stead.</summary>
+    private static void PutIntoEcart(RoundReplay round, Predicate<Card> chosen)
+    {
+        Card card = round.Deck.Find(card => chosen(card) && !round.Ecart.Contains(card))!;
+        Card replaced = round.Ecart[0];
+        (round.Deck[round.Deck.IndexOf(card)], round.Deck[round.Deck.IndexOf(replaced)]) = (replaced, card);
+        round.Ecart[0] = card;
+    }
+
+    /// <summary>Every seat plays its first legal card, except that the first seat that can break the rule does so once.</summary>
+    private static void PlayAgain(RoundReplay round, int dealer, bool playsForbiddenCard)
+    {
+        const int SEATS = 4;
+        DealtCards dealt = Dealing.Deal([.. round.Deck], SEATS, dealer);
+        Bet contract = round.Bets.MaxBy(bet => bet.Kind)!;
+        CardList taker = dealt.Hands[contract.PlayerGameIndex];
+        taker.AddRange(dealt.Chien);
+        round.Ecart.ForEach(card => taker.Remove(card));
+        round.PlayedCards.Clear();
+        int starter = contract.WasChelemAsked ? contract.PlayerGameIndex : (dealer + 1) % SEATS;
+        while (dealt.Hands[0].Count > 0)
+        {
+            var trick = new Trick([.. new Card[SEATS]], starter, SEATS);
+            for (int position = 0; position < SEATS; position++)
+            {
+                CardList hand = dealt.Hands[trick.SeatAt(position)];
+                CardList legal = LegalCards.Of(hand, trick.LeadColor, trick.StrongestAtout, firstTrickCalledKing: null);
+                Card card = playsForbiddenCard && hand.Find(card => !legal.Contains(card)) is { } forbidden ? forbidden : legal[0];
+                playsForbiddenCard &= card == legal[0];
+                hand.Remove(card);
+                trick.Cards[trick.SeatAt(position)] = card;
+                round.PlayedCards.Add(card);
+            }
+
+            starter = trick.Leader;
+        }
+
+        Assert.False(playsForbiddenCard);
+    }
 
     private static (string Text, List<RoundScore> Scores) RecordDailyDeal()
     {

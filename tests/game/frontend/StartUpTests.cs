@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace TarotVesk.Tests;
 
 public sealed class StartUpTests : IDisposable
@@ -55,6 +57,30 @@ public sealed class StartUpTests : IDisposable
         Prefs.Flush();
         m_app.Restart().ReachMainMenu().Restart().ReachMainMenu();
         Assert.Equal((balance, 2), (VeskPlayer.Current.TokensCount, m_app.Network.Sent("createUser").Count));
+    }
+
+    [Fact]
+    public void Preferences_copied_without_the_device_secret_register_again_under_the_new_machine_and_keep_the_profile()
+    {
+        m_app.CreatePlayer();
+        VeskPlayer.Current.AddTokens(500);
+        VeskPlayer.Current.UnlockedSentences.Add(9);
+        VeskPlayer.Save();
+        TestApp other = m_app.World.AddMachine(seed: 2);
+        foreach ((string key, object value) in m_app.Preferences.Stored)
+        {
+            other.Preferences.Stored[key] = value;
+        }
+
+        other.Restart().ReachMainMenu().Restart().ReachMainMenu();
+        ServerPlayer account = m_app.World.Server.Player(other.Device.Secret);
+        Dictionary<string, object> stored = other.Preferences.Stored;
+        Assert.True(other.ShowsText("Camille") && other.ShowsText("2500"));
+        Assert.Equal((account.Id, 0, 0), (stored["VeskId"], stored["PendingOnlineUpdate"], stored["PendingOnlineProgressUpdate"]));
+        JsonElement user = account.Call("createUser", new { user = new { id = account.Id } }).GetProperty("user");
+        Assert.Equal(
+            ("Camille", 2500, "9;"),
+            (user.GetProperty("name").GetString(), user.GetProperty("tokens").GetInt32(), user.GetProperty("unlocked_chat").GetString()));
     }
 
     [Fact]

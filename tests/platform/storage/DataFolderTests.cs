@@ -28,7 +28,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("")]
     [InlineData("{\"Round\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"Round\": 1e99}")]
+    [InlineData("true")]
     public void A_damaged_file_is_set_aside_and_the_last_good_copy_loads(string damage)
     {
         Store.Save(Round(1));
@@ -39,6 +39,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged"));
         Store.Save(Round(3));
         Assert.Equal(Round(3), Store.Load());
+    }
+
+    [Theory]
+    [InlineData("1e99")]
+    [InlineData("3000000000")]
+    [InlineData("2.5")]
+    [InlineData("true")]
+    [InlineData("null")]
+    [InlineData("[2]")]
+    [InlineData("{\"Round\": 2}")]
+    public void A_bad_value_costs_only_its_key_and_the_latest_save_loads(string damage)
+    {
+        Store.Save(Round(1));
+        Store.Save(new Dictionary<string, object> { ["Round"] = 2, ["Name"] = "Camille", ["Speed"] = 1 });
+        File.WriteAllText(FilePath, File.ReadAllText(FilePath).Replace("\"Speed\": 1", $"\"Speed\": {damage}", StringComparison.Ordinal));
+
+        Assert.Equal(new Dictionary<string, object> { ["Round"] = 2, ["Name"] = "Camille" }, Store.Load());
+        Assert.Contains("Speed", Assert.Single(m_log.Errors), StringComparison.Ordinal);
+        Assert.False(File.Exists(FilePath + ".damaged"));
     }
 
     [Fact]

@@ -45,10 +45,11 @@ internal static class ReplayCheck
     private static bool AreBidsInTurn(List<Bet> bets, int seats, int dealer) =>
         bets.Index().All(bet => bet.Item.PlayerGameIndex == (dealer + 1 + bet.Index) % seats && Enum.IsDefined(bet.Item.Kind));
 
+    /// <summary>The écart must be one that the taker could have laid aside: no king, no bout, trumps only when nothing else is left.</summary>
     private static bool ExchangeChien(CardList hand, CardList chien, CardList ecart)
     {
         hand.AddRange(chien);
-        return ecart.Count == chien.Count && ecart.TrueForAll(hand.Remove);
+        return EcartRules.IsLawful(ecart, hand, chien.Count) && ecart.TrueForAll(hand.Remove);
     }
 
     private static bool PlayTricks(IReadOnlyList<CardList> hands, List<Card> playedCards, int starter)

@@ -28,6 +28,20 @@ public sealed partial class VeskPlayer
 
     public void SetRemotePlayerId(string? id) => m_id = id;
 
+    /// <summary>
+    /// False for a profile brought from another machine without that machine's device secret: the server refuses every call
+    /// made under an id that the secret does not give.
+    /// </summary>
+    public bool HasIdOfThisDevice => string.IsNullOrEmpty(m_id) || m_id == Device.Identifier;
+
+    /// <summary>Takes this device's id, under which the account has to be registered again; the rest of the profile stays.</summary>
+    public void TakeIdOfThisDevice()
+    {
+        m_id = Device.Identifier;
+        WasV1_0_3UpgradeHandled = false;
+        Save();
+    }
+
     public bool ValidateCode(IEnumerable<int> digits) => HashSecretCode(digits) == m_secretCodeHash;
 
     public void SetSecretCode(string? hash) => m_secretCodeHash = hash;

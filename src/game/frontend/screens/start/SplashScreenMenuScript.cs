@@ -24,8 +24,16 @@ public sealed class SplashScreenMenuScript() : RegisteringScreen(Menus.SPLASHSCR
         if (Session.WasInitialized)
         {
             PassOn();
+            return;
         }
-        else if (Player.Name.Length > 0)
+
+        if (!Player.HasIdOfThisDevice)
+        {
+            // Preferences copied from another machine: registering again under this one's id lets the uploads through.
+            Player.TakeIdOfThisDevice();
+        }
+
+        if (Player.Name.Length > 0)
         {
             RunNextUpgradeStep();
         }

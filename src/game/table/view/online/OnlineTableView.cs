@@ -59,7 +59,6 @@ public sealed class OnlineTableView(TableScene scene) : SceneObject, IOnlineView
             [OnlinePanel.Disconnected] = new DisconnectedPanel(table),
             [OnlinePanel.ChatButton] = new ChatPanel(table),
             [OnlinePanel.TokenCounter] = new TokenCounterPanel(table),
-            [OnlinePanel.EndOfOnlineGame] = new EndOfOnlineGamePanel(table, scene.MessageBox),
         };
         scene.Felt.AddRange(m_panels.Values);
     }

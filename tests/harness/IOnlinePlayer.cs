@@ -27,6 +27,9 @@ public interface IOnlinePlayer
     /// <summary>Every amount that the token won panel showed.</summary>
     IReadOnlyList<int> TokensWon { get; }
 
+    /// <summary>Why the token won panel showed nothing, when it did.</summary>
+    string? NoGainMessage { get; }
+
     /// <summary>The open message box, if any.</summary>
     string? Message { get; }
 

@@ -46,6 +46,8 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public IReadOnlyList<int> TokensWon => Scene.TokensWon;
 
+    public string? NoGainMessage => Scene.NoGainMessage;
+
     public string? Message => Scene.Message?.Text;
 
     public string Record => string.Join('\n', Table.CurrentGameReplay.Rounds.Select(round =>

@@ -15,6 +15,9 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
 
     public List<int> TokensWon { get; } = [];
 
+    /// <summary>Why the last game earned nothing, as the token panel says it.</summary>
+    public string? NoGainMessage { get; private set; }
+
     /// <summary>The open message box, and what its first button does.</summary>
     public (string Text, Action? Accept)? Message { get; private set; }
 
@@ -60,7 +63,11 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
     void ITableView.Ask(string question, string acceptLabel, string declineLabel, Action onAccept, Action? onDecline) =>
         Message = (question, onAccept);
 
-    void ITableView.ShowTokensWon(int amount) => TokensWon.Add(amount);
+    void ITableView.ShowTokensWon(int amount, string noGainKey)
+    {
+        TokensWon.Add(amount);
+        NoGainMessage = amount == 0 ? Localization.Get(noGainKey) : null;
+    }
 
     void ISeatView.SetStatus(string status, float? seconds) => Banners.Add(status);
 

@@ -2,7 +2,8 @@ namespace TarotVesk.Platform;
 
 /// <summary>
 /// The network that comes with the game: its one video is the game's own short film, and it holds no data on anybody. The
-/// person's answer to the consent form is kept in the preferences, so that the form is not forced on them twice.
+/// person's answer to the consent form is kept in the preferences, so that the form is not forced on them twice. The form asks
+/// whether the videos may be offered at all: while the answer is no, none loads, and one loaded before cannot be shown.
 /// </summary>
 public sealed class HouseAdNetwork : IAdNetwork
 {
@@ -13,6 +14,8 @@ public sealed class HouseAdNetwork : IAdNetwork
     public bool IsConsentFormAvailable => m_screen is not null;
 
     public bool IsConsentRequired => !Prefs.HasKey(CONSENT_KEY);
+
+    private static bool IsRefused => Prefs.GetInt(CONSENT_KEY, 1) == 0;
 
     public void Initialize(IAdScreen screen, Action onInitialized)
     {
@@ -41,7 +44,11 @@ public sealed class HouseAdNetwork : IAdNetwork
 
     public void LoadRewardedVideo(string unitId, AdRequest request, Action<IRewardedVideo?, AdError?> onAnswer) => Later(() =>
     {
-        if (m_screen is { } screen)
+        if (IsRefused)
+        {
+            onAnswer(null, new AdError(3, "The person does not want videos."));
+        }
+        else if (m_screen is { } screen)
         {
             onAnswer(new Video(screen), null);
         }
@@ -73,7 +80,7 @@ public sealed class HouseAdNetwork : IAdNetwork
 
         public event Action<AdError>? FailedToShow;
 
-        public bool CanShow() => !m_isSpent;
+        public bool CanShow() => !m_isSpent && !IsRefused;
 
         public void Show(Action onRewardEarned)
         {

@@ -48,6 +48,7 @@ public sealed class RankedGameTests : IDisposable
             int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
             int progress = share > 0 ? PRIZE : 0;
             Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal(share > 0 ? null : Localization.Get("RankedNoGainMessage"), person.NoGainMessage);
             Assert.Equal((progress, 0), (person.SeasonTotalProgress, person.SeasonProgressToUpload));
             Assert.Equal(progress, SeasonRow(person).Gains);
             Assert.Equal(share > 0 ? PRIZE : -FEE, DayRow(person).Gains);
@@ -166,6 +167,7 @@ public sealed class RankedGameTests : IDisposable
         int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
         int gains = divisor > 0 ? PRIZE / divisor : 0;
         Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
+        Assert.Equal(divisor > 0 ? null : Localization.Get(message), People.First().NoGainMessage);
         Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
     }
 

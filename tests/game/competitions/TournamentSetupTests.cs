@@ -36,6 +36,22 @@ public sealed class TournamentSetupTests : IDisposable
         Assert.Equal((TournoiManagerScript.COMPETITION.REGIONAL, "11"), (TournoiManagerScript.Instance.CompetitionType, TournoiManagerScript.Instance.PlaceId));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_fee_and_the_registration_survive_a_power_cut_together_or_not_at_all(int savesBeforeCut)
+    {
+        m_app.Tap("Solo").Tap("Tournament").Tap("Departemental").Tap("Departement75").WaitFor(Menus.TOURNAMENT_FINAL_SETUP);
+        int balance = VeskPlayer.Current.TokensCount;
+        m_app.Preferences.SavesBeforePowerCut = savesBeforeCut;
+        m_app.Tap("TournamentRegisterButton");
+
+        m_app.Preferences.SavesBeforePowerCut = null;
+        m_app.Restart().ReachMainMenu();
+        bool isRegistered = savesBeforeCut > 0;
+        Assert.Equal((isRegistered, balance - (isRegistered ? 200 : 0)), (TournoiGameData.SaveExists, VeskPlayer.Current.TokensCount));
+    }
+
     [Fact]
     public void Without_the_fee_nothing_is_registered_and_a_new_level_forgets_the_saved_tournament_once_accepted()
     {

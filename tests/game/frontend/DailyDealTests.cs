@@ -126,6 +126,28 @@ public sealed class DailyDealTests : IDisposable
     }
 
     [Fact]
+    public void A_video_watched_while_the_day_turns_still_gives_its_try_and_leaves_the_new_day_free()
+    {
+        VeskPlayer.Current.LastDailyDealDate = TarotMenuManagerScript.TarotInstance!.ServerTime!.Value;
+        OpenScreen();
+        (int tokens, int yesterday) = (Tokens, DailyDeal.Id);
+        m_app.Tap("DailyDealPlayForAd").RunUntil(() => m_app.CanTap("AdVideoClose"));
+        m_app.World.Clock.Advance(TimeSpan.FromDays(1));
+        TarotMenuManagerScript.TarotInstance.Service.RefreshNetworkStatus();
+        m_app.Run(RewardedVideoPanel.SECONDS + 0.2f).Tap("AdVideoContinue");
+
+        m_app.RunUntil(() => m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE);
+        new ScriptedPerson(m_app).PlayUntil("DailyDealResultPanel");
+        Assert.Equal([yesterday], DealIdsSent(m_app));
+        Assert.Equal(tokens, Tokens);
+
+        m_app.Tap("Close").Tap("BackToMenu").ReachMainMenu();
+        OpenScreen();
+        Assert.NotEqual(yesterday, DailyDeal.Id);
+        Assert.True(m_app.ShowsText("Jouer la donne"));
+    }
+
+    [Fact]
     public void No_video_to_show_is_explained_and_the_person_stays()
     {
         m_app.Ads.FailsShows = true;

@@ -11,6 +11,21 @@ public sealed class AdManagerTests : IDisposable
 
     public void Dispose() => m_app.Dispose();
 
+    /// <summary>Whether the token store has its row of tokens for a video.</summary>
+    private bool OffersAVideo()
+    {
+        TarotMenuManagerScript.TarotInstance!.ShowUpTokenStore();
+        m_app.Run(1);
+        bool offers = m_app.CanTap("WatchAdForTokens");
+        m_app.Tap("CloseStore").Run(0.5f);
+        while (m_app.CanTap("CloseOffer"))
+        {
+            m_app.Tap("CloseOffer").Run(0.5f);
+        }
+
+        return offers;
+    }
+
     [Theory]
     [InlineData(true, REWARDED_AD_RESULT.COMPLETED)]
     [InlineData(false, REWARDED_AD_RESULT.NOT_COMPLETED)]
@@ -92,6 +107,26 @@ public sealed class AdManagerTests : IDisposable
         Assert.False(m_app.Shows(nameof(AdConsentPanel)));
         m_app.Tap("OptionsPrivacy").Tap("AdsConsentRefuse").Run(1).Tap("OptionsPrivacy");
         Assert.True(m_app.CanTap("AdsConsentAgree"));
+    }
+
+    [Fact]
+    public void A_refusal_keeps_the_videos_away_until_the_options_give_consent()
+    {
+        m_app.Ads.IsConsentRequiredOverride = null;
+        m_app.Restart().RunUntil(() => m_app.CanTap("AdsConsentRefuse")).Tap("AdsConsentRefuse").ReachMainMenu().Run(31);
+        Assert.False(OffersAVideo());
+
+        m_app.Restart().ReachMainMenu().Run(1);
+        Assert.False(OffersAVideo());
+        m_app.Tap("Options").WaitFor(Menus.OPTIONS).Tap("OptionsPrivacy").Tap("AdsConsentAgree").Run(1);
+        Assert.True(OffersAVideo());
+
+        // The video that was ready goes with a new refusal.
+        m_app.Tap("OptionsPrivacy").Tap("AdsConsentRefuse").Run(1);
+        Manager.ShowRewardedAd(m_results.Add);
+        m_app.Run(1);
+        Assert.Equal([REWARDED_AD_RESULT.ERROR], m_results);
+        Assert.Equal(0, m_app.Ads.VideosShown);
     }
 
     [Theory]

@@ -130,6 +130,38 @@ public sealed class ScratchTicketTests : IDisposable
         Assert.Equal(1, Player.TicketToScratch);
     }
 
+    [Theory]
+    [InlineData("won", 1)]
+    [InlineData("lost", 0)]
+    [InlineData("half scratched", 0)]
+    public void A_scratched_ticket_that_a_crash_interrupts_is_settled_as_it_stood(string ticket, int collected)
+    {
+        OpenMenuWithTickets(1);
+        Player.TicketsScratched = 10;
+        m_app.Tap("ScratchTicketButton").Run(0.5f);
+        while ((Ticket.AmountToWin > 0) != (ticket == "won"))
+        {
+            m_app.Tap("ScratchClose").Run(0.5f).Tap("ScratchTicketButton").Run(0.5f);
+        }
+
+        if (ticket == "half scratched")
+        {
+            ScratchAll(Ticket.Cards[0].ScratchManager);
+        }
+        else
+        {
+            m_app.Tap("ScratchAuto").RunUntil(() => m_app.CanTap(ticket == "won" ? "ScratchCollect" : "ScratchLostOk"), 3);
+        }
+
+        int balance = Player.TokensCount;
+        int gain = Ticket.AmountToWin * collected;
+        for (int launch = 0; launch < 2; launch++)
+        {
+            m_app.Restart().ReachMainMenu().Run(0.5f);
+            Assert.Equal((balance + gain, 0, 10 + collected), (Player.TokensCount, Player.TicketToScratch, Player.TicketsScratched));
+        }
+    }
+
     [Fact]
     public void A_bought_ticket_costs_its_price_once_and_a_scratched_one_is_lost_after_a_warning()
     {
@@ -186,6 +218,23 @@ public sealed class ScratchTicketTests : IDisposable
         Assert.Equal(2, Player.TicketToScratch);
     }
 
+    [Fact]
+    public void Free_tickets_accrue_while_the_first_launches_hide_the_button()
+    {
+        // A player who was not registered online when the profile was made.
+        Player.IsRestoredAccount = false;
+        OpenMenuWithTickets(0, launches: 0);
+        m_app.RunUntil(() => TarotMenuManagerScript.TarotInstance!.SimulatedServerTime is not null);
+        Assert.False(MainMenu.ScratchCardButton.Active);
+        Player.LastScratchTicketEarnDate = TarotMenuManagerScript.TarotInstance!.SimulatedServerTime!.Value - TimeSpan.FromMinutes(130);
+        m_app.Step().Step();
+        Assert.Equal(1, Player.TicketToScratch);
+
+        m_app.Restart().Restart().ReachMainMenu();
+        Assert.True(MainMenu.ScratchCardButton.Active);
+        Assert.Equal("1", MainMenu.ScratchCardButton.ScratchTicketCountLabel.Text);
+    }
+
     [Theory]
     [InlineData("1:59:59", "1:59:59")]
     [InlineData("0:05:03", "05:03")]
@@ -211,9 +260,9 @@ public sealed class ScratchTicketTests : IDisposable
         return m_app.Show(new NewScratchScript("scratch/Cover", WIDTH, HEIGHT) { Brush = brush, IsFloating = true });
     }
 
-    private void OpenMenuWithTickets(int tickets)
+    private void OpenMenuWithTickets(int tickets, int launches = 2)
     {
-        Settings.LaunchCount = 2;
+        Settings.LaunchCount = launches;
         Settings.Save();
         Player.TicketToScratch = tickets;
         Player.LastScratchTicketEarnDate = m_app.World.Clock.GetUtcNow().UtcDateTime;

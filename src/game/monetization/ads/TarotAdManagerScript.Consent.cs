@@ -67,6 +67,13 @@ public sealed partial class TarotAdManagerScript : IAdScreen
         }
         else
         {
+            // An answer changed from the options takes effect at once: a video is asked for again, which the network gives
+            // only with consent.
+            if (!m_isLoading && !IsRewardedAdAvailable)
+            {
+                RequestRewardedAd();
+            }
+
             // A fresh form for the next time the person asks for it.
             LoadConsentForm();
         }

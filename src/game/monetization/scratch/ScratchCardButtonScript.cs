@@ -116,18 +116,11 @@ public sealed class ScratchCardButtonScript : ThemedButton
     {
         m_scratchFrequency = TimeSpan.FromMinutes(TokensData.ScratchTicketFrequencyMinutes);
 
-        // A ticket that a crash took from its owner before it was settled comes back.
-        if (Prefs.GetInt(VeskGrattagePanelScript.IN_PLAY_KEY) == 1)
-        {
-            Prefs.InOneFlush(() =>
-            {
-                Prefs.DeleteKey(VeskGrattagePanelScript.IN_PLAY_KEY);
-                RefundScratchTicket();
-            });
-        }
+        VeskGrattagePanelScript.SettleInterruptedTicket(RefundScratchTicket);
     }
 
-    protected override void OnUpdate()
+    /// <summary>Run by the main menu every frame, whether the button is shown or not: tickets accrue before it is.</summary>
+    public void UpdateFreeTickets()
     {
         if (TarotMenuManagerScript.TarotInstance?.SimulatedServerTime is not { } now)
         {

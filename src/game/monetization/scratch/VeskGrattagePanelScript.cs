@@ -2,15 +2,22 @@ namespace TarotVesk.Monetization;
 
 /// <summary>
 /// A scratch ticket: three cards whose amounts hide a gain drawn from the odds table. When it is not 0 it stands on all three
-/// cards, and no other amount stands three times. Each ticket is settled once, by its gain, its loss or its refund, and a ticket
-/// that a crash interrupts comes back to its owner.
+/// cards, and no other amount stands three times. Each ticket is settled once, by its gain, its loss or its refund. A ticket
+/// that a crash interrupts is settled as it stood: one scratched to its end pays its gain or is lost, one scratched under the
+/// refund threshold comes back to its owner, and one scratched further is lost, as closing it would have lost it.
 /// </summary>
 public sealed partial class VeskGrattagePanelScript : VeskPanelScript
 {
     public const int LabelByCards = 3;
 
-    /// <summary>Marks a ticket that was paid for and not settled yet.</summary>
+    /// <summary>Marks a ticket that was paid for and not settled yet: 1 while it would be refunded, 2 once scratched past that.</summary>
     public const string IN_PLAY_KEY = "ScratchTicketInPlay";
+
+    /// <summary>The gain of a ticket scratched to its end and not collected yet.</summary>
+    public const string GAIN_KEY = "ScratchTicketGain";
+
+    private const int REFUNDABLE = 1;
+    private const int SCRATCHED = 2;
 
     private const float AUTO_SCRATCH_DELAY = 2;
 
@@ -65,7 +72,8 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
     public void SetupAndShow()
     {
         (m_amountToWin, m_totalScratchProgress, m_wasCompleted, m_isSettled) = (0, 0, false, false);
-        Prefs.SetInt(IN_PLAY_KEY, 1);
+        Prefs.SetInt(IN_PLAY_KEY, REFUNDABLE);
+        Prefs.DeleteKey(GAIN_KEY);
         Prefs.Flush();
         IReadOnlyList<(int Gain, float Chance)> odds = TokensData.ScratchStats;
         m_amountToWin = Draw(odds, Rng.Range(0, 100));
@@ -92,10 +100,12 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         m_totalScratchProgress += p_progress / LabelByCards;
         if (m_wasCompleted || m_cardsProgress.Exists(progress => progress < CompletedCardTreshold))
         {
+            KeepForCrash();
             return;
         }
 
         m_wasCompleted = true;
+        KeepForCrash();
         bool isWon = m_amountToWin != 0;
         GrabLabel.Text = isWon ? Localization.Format("GrabScratchCardGain", m_amountToWin) : Localization.Get("ScratchTicketLostButton");
         (GrabButton.Active, LostButton.Active, StartButtons.Active, AutoScratchLoading.Active) = (isWon, !isWon, false, false);
@@ -126,6 +136,33 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         }
     }
 
+    /// <summary>Settles the ticket that a crash interrupted, as it stood; <paramref name="refund"/> gives back an unscratched one.</summary>
+    public static void SettleInterruptedTicket(Action refund)
+    {
+        int state = Prefs.GetInt(IN_PLAY_KEY);
+        int gain = Prefs.GetInt(GAIN_KEY);
+        if (state == 0 && gain == 0)
+        {
+            return;
+        }
+
+        Prefs.InOneFlush(() =>
+        {
+            Prefs.DeleteKey(IN_PLAY_KEY);
+            Prefs.DeleteKey(GAIN_KEY);
+            if (gain > 0)
+            {
+                VeskPlayer.Current.TicketsScratched++;
+                VeskPlayer.Current.AddTokens(gain);
+                VeskPlayer.Save();
+            }
+            else if (state == REFUNDABLE)
+            {
+                refund();
+            }
+        });
+    }
+
     /// <summary>Settles the ticket once: a second click, in the same frame or later, finds it settled.</summary>
     private bool Settle()
     {
@@ -136,7 +173,27 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
 
         m_isSettled = true;
         Prefs.DeleteKey(IN_PLAY_KEY);
+        Prefs.DeleteKey(GAIN_KEY);
         return true;
+    }
+
+    // Written only when the ticket passes the refund threshold and when it is completed, not at every report.
+    private void KeepForCrash()
+    {
+        bool isScratched = m_wasCompleted || m_totalScratchProgress >= UnScratchedCardProgressTreshold;
+        int gain = m_wasCompleted ? m_amountToWin : 0;
+        if (m_isSettled || !isScratched || (Prefs.GetInt(IN_PLAY_KEY) == SCRATCHED && Prefs.GetInt(GAIN_KEY) == gain))
+        {
+            return;
+        }
+
+        Prefs.SetInt(IN_PLAY_KEY, SCRATCHED);
+        if (gain > 0)
+        {
+            Prefs.SetInt(GAIN_KEY, gain);
+        }
+
+        Prefs.Flush();
     }
 
     private void GrabGains()

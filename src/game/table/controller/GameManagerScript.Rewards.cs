@@ -78,7 +78,7 @@ public sealed partial class GameManagerScript
         }
     }
 
-    private void GrantTokens(int amount)
+    private void GrantTokens(int amount, string noGainKey = "TokenNoGainMessage")
     {
         if (amount > 0)
         {
@@ -86,7 +86,7 @@ public sealed partial class GameManagerScript
             PlaySound(TableSound.Tokens);
         }
 
-        View?.ShowTokensWon(amount);
+        View?.ShowTokensWon(amount, noGainKey);
     }
 
     private void CountOnline(List<int> counters, int index)

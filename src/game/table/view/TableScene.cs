@@ -75,9 +75,7 @@ public sealed class TableScene : Widget, ITableView
     public void Ask(string question, string acceptLabel, string declineLabel, Action onAccept, Action? onDecline = null) =>
         MessageBox.SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(onDecline));
 
-    // A ranked game pays only its winners, whatever its length.
-    public void ShowTokensWon(int amount) =>
-        TokenWonMessagePanel.SetupAndShow(amount, Table.IsRankedGame ? "RankedNoGainMessage" : "TokenNoGainMessage");
+    public void ShowTokensWon(int amount, string noGainKey) => TokenWonMessagePanel.SetupAndShow(amount, noGainKey);
 
     public void OpenTokenStore() => TokenStore.Show(p_offerFirstBuyDiscount: true);
 

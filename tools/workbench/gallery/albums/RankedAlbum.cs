@@ -67,8 +67,11 @@ internal sealed class RankedAlbum : IAlbum
         camera.Save(app, "ranked-progress-gains").Tap("SeasonContinue");
         camera.Save(app, "ranked-progress-rank-up", settleSeconds: 1.1f);
         panel.Hide();
-        app.Show(new TokenGainPanelScript()).SetupAndShow(0, "RankedNoGainMessage");
+        TokenGainPanelScript tokens = app.Show(new TokenGainPanelScript());
+        tokens.SetupAndShow(0, "RankedNoGainMessage");
         camera.Save(app, "ranked-no-prize", settleSeconds: 1);
+        tokens.SetupAndShow(0, "OfflineGameRatioTooBig");
+        camera.Save(app, "ranked-offline-no-prize", settleSeconds: 1);
     }
 
     private static void ShootPodium(Camera camera, string name, int[] places)

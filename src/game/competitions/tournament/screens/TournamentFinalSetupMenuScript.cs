@@ -26,13 +26,22 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
 
     public void StartCompetitionClick()
     {
-        if (!VeskPlayer.Current.TryUseTokens(Fee))
+        // The fee and the registration reach the preferences together: a crash cannot take one without the other.
+        bool isPaid = false;
+        Prefs.InOneFlush(() =>
+        {
+            isPaid = VeskPlayer.Current.TryUseTokens(Fee);
+            if (isPaid)
+            {
+                Organiser.SaveData();
+            }
+        });
+        if (!isPaid)
         {
             Manager.NotEnoughTokens();
             return;
         }
 
-        Organiser.SaveData();
         AnalyticManager.SendTournamentConfig(Organiser.CompetitionType, Organiser.PlaceId);
         Manager.UpdatePlayerOnline();
         NavigateTo(Menus.TOURNAMENT_TABLES);

@@ -68,7 +68,8 @@ public sealed partial class GameSetupDailyDealMenuScript
 
         switch (result)
         {
-            case TarotAdManagerScript.REWARDED_AD_RESULT.COMPLETED when CanLaunch():
+            // The video was watched for a try at the deal on show: a day that turns meanwhile does not take it away.
+            case TarotAdManagerScript.REWARDED_AD_RESULT.COMPLETED when (IsDealOfAnotherDay && DailyDeal.IsPlayable) || CanLaunch():
                 LaunchGame();
                 break;
             case TarotAdManagerScript.REWARDED_AD_RESULT.NOT_COMPLETED:
@@ -102,9 +103,10 @@ public sealed partial class GameSetupDailyDealMenuScript
         return true;
     }
 
+    // A try counts for the day of its deal, so that one of yesterday's deal leaves today's free try.
     private void LaunchGame()
     {
-        VeskPlayer.Current.LastDailyDealDate = ServerNow!.Value;
+        VeskPlayer.Current.LastDailyDealDate = IsDealOfAnotherDay ? DailyDeal.DealDay!.Value : ServerNow!.Value;
         VeskPlayer.Save();
         GameConfiguration.SetupDailyDeal();
         NavigateTo(Menus.LOADING_SCENE);

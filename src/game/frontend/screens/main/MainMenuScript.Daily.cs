@@ -1,12 +1,13 @@
 namespace TarotVesk.Frontend;
 
-// What a new day of the server's clock brings: a bonus of tokens, and three objectives.
+// What a new day of the server's clock brings: a bonus of tokens, and three objectives. Its hours bring free scratch tickets.
 public sealed partial class MainMenuScript
 {
     private const int BONUS_SENTENCES = 5;
 
     protected override void VeskUpdate()
     {
+        ScratchCardButton.UpdateFreeTickets();
         if (Session.DailyTokensGranted || Manager.MessageBox.Active)
         {
             return;

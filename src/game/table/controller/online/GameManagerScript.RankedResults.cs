@@ -108,7 +108,10 @@ public sealed partial class GameManagerScript
         if (!m_wasRankedGameTokensGranted)
         {
             m_wasRankedGameTokensGranted = true;
-            GrantTokens(IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0);
+            // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline.
+            GrantTokens(
+                IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0,
+                IsPersonWinner ? "OfflineGameRatioTooBig" : "RankedNoGainMessage");
         }
     }
 }

@@ -29,8 +29,8 @@ public interface ITableView
     /// <summary>The message box with two buttons. It closes before their action runs, which may open it again.</summary>
     void Ask(string question, string acceptLabel, string declineLabel, Action onAccept, Action? onDecline = null);
 
-    /// <summary>Tells what a game has earned, even nothing.</summary>
-    void ShowTokensWon(int amount);
+    /// <summary>Tells what a game has earned; for nothing, the text of <paramref name="noGainKey"/> says why.</summary>
+    void ShowTokensWon(int amount, string noGainKey);
 
     /// <summary>With its first-purchase offer allowed.</summary>
     void OpenTokenStore();

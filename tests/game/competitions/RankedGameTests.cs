@@ -145,15 +145,25 @@ public sealed class RankedGameTests : IDisposable
         Assert.Empty(Board(DAY_BOARD));
     }
 
+    public enum RoomLoss
+    {
+        Silence, // the client stops hearing the room service
+        ClosedConnection, // the connection closes under it
+        DroppedByServer, // the service drops it for what it sent
+    }
+
     [Theory]
-    [InlineData(0, "WarningOfflineRankedGame", 2)]
-    [InlineData(5, "OfflineGameRatioTooBig", 0)] // a person who makes a habit of it
-    public void AWinFinishedOfflineAfterTheConnectionFailsPaysLess(int gamesFinishedOffline, string message, int divisor)
+    [InlineData(RoomLoss.Silence, 0, "WarningOfflineRankedGame", 2)]
+    [InlineData(RoomLoss.Silence, 5, "OfflineGameRatioTooBig", 0)] // a person who makes a habit of it
+    [InlineData(RoomLoss.ClosedConnection, 0, "WarningOfflineRankedGame", 2)]
+    [InlineData(RoomLoss.ClosedConnection, 5, "OfflineGameRatioTooBig", 0)]
+    [InlineData(RoomLoss.DroppedByServer, 0, "WarningOfflineRankedGame", 2)]
+    public void AWinFinishedOfflineHoweverTheRoomWasLostPaysLess(RoomLoss loss, int gamesFinishedOffline, string message, int divisor)
     {
         Sit(FIRST_WINS_OFFLINE);
         VeskPlayer.Current.OnlineGameFinishedOfflineCount = gamesFinishedOffline;
         Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
-        FirstApp.Network.IsSilent = true;
+        Lose(loss);
         Match.RunUntil(() => Match.First.Table.ContinueGameOffline, withinSeconds: 60);
         FirstApp.Network.IsSilent = false;
 
@@ -169,6 +179,7 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
         Assert.Equal(divisor > 0 ? null : Localization.Get(message), People.First().NoGainMessage);
         Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
+        Assert.Equal((gamesFinishedOffline + 1, 0), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
     }
 
     [Theory]
@@ -198,6 +209,22 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal(2, FirstApp.Network.Sent(GAINS).Count);
         Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
         Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+    }
+
+    private void Lose(RoomLoss loss)
+    {
+        switch (loss)
+        {
+            case RoomLoss.Silence:
+                FirstApp.Network.IsSilent = true;
+                break;
+            case RoomLoss.ClosedConnection:
+                FirstApp.Network.DropRoomConnections();
+                break;
+            case RoomLoss.DroppedByServer:
+                FirstApp.Network.Forge(new RoomMessage.RemoteCall(0, "Oversized", new byte[2 * 1024]));
+                break;
+        }
     }
 
     private OnlineMatch Sit(int seed, int rounds = 1)

@@ -18,8 +18,11 @@ public sealed partial class GameManagerScript
 
     private static int RankedGamePrize => TokensData.GetRankedGamePrize(Session.RankedGameBetIndex);
 
-    /// <summary>Which is what pulling the plug on a game that is going badly looks like.</summary>
-    private bool WasFinishedOffline => ContinueGameOffline && m_disconnectionCause == DisconnectCause.ClientTimeout;
+    /// <summary>
+    /// Which is what pulling the plug on a game that is going badly looks like, whether the room falls silent, the connection
+    /// closes or the service drops this member: each leaves the game to be won against computer players alone.
+    /// </summary>
+    private bool WasFinishedOffline => ContinueGameOffline && m_disconnectionCause is not DisconnectCause.None;
 
     private ISeasonProgressView? SeasonProgress => OnlineView?.SeasonProgress;
 

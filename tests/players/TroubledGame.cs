@@ -44,9 +44,9 @@ public sealed class TroubledGame
     public bool IsFinished { get; private set; }
 
     /// <summary>
-    /// Members who came into the room while the master heard nothing, and whose game started without them. The master cannot
-    /// seat somebody it has not heard of, and once its game is under way it seats nobody: such a member has no part in it and
-    /// is shown the disconnected panel, as is anyone who loses the room before the deal.
+    /// Members who did nothing wrong but came into the room while the master heard nothing, and whose game started without
+    /// them. The master cannot seat somebody it has not heard of, and once its game is under way it seats nobody: such a
+    /// member has no part in it and is shown the disconnected panel, as is anyone who loses the room before the deal.
     /// </summary>
     public int TurnedAway { get; private set; }
 
@@ -123,7 +123,7 @@ public sealed class TroubledGame
         || IsTurnedAway(member);
 
     private bool IsTurnedAway(Member member) =>
-        member is { IsDisconnected: true, Player.GameIndex: < 0 } && m_unheard.Contains(member);
+        member is { IsDisconnected: true, Player.GameIndex: < 0 } && m_unheard.Contains(member) && !m_victims.Contains(member);
 
     // Every member that takes itself for the master is deaf. A master that the room has replaced may still think it is one.
     private void NoteUnheardNewcomers()

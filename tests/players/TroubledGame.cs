@@ -25,6 +25,7 @@ public sealed class TroubledGame
     private readonly List<Ambush> m_ambushes = [];
     private readonly HashSet<Member> m_victims = [];
     private readonly HashSet<Member> m_victimsBeforeDeal = [];
+    private readonly HashSet<Member> m_unheard = [];
 
     private TroubledGame(int seed)
     {
@@ -36,8 +37,18 @@ public sealed class TroubledGame
 
     public int Seats { get; }
 
-    /// <summary>Every member who stayed at its table reached the end, online or not, and none by a fatal time-out.</summary>
+    /// <summary>
+    /// Every member who stayed at its table reached the end, online or not, and none by a fatal time-out. A member who was
+    /// turned away had no seat to stay in.
+    /// </summary>
     public bool IsFinished { get; private set; }
+
+    /// <summary>
+    /// Members who did nothing wrong but came into the room while the master heard nothing, and whose game started without
+    /// them. The master cannot seat somebody it has not heard of, and once its game is under way it seats nobody: such a
+    /// member has no part in it and is shown the disconnected panel, as is anyone who loses the room before the deal.
+    /// </summary>
+    public int TurnedAway { get; private set; }
 
     /// <summary>The members who are still in the room have not seen the same game.</summary>
     public bool HasDisagreement { get; private set; }
@@ -89,19 +100,40 @@ public sealed class TroubledGame
     private void PlayOut()
     {
         m_match.World.Ticked += SpringAmbushes;
+        m_match.World.Ticked += NoteUnheardNewcomers;
         if (m_ambushes.Exists(ambush => ambush.State == MultiPlayerState.PetitSec))
         {
             m_match.World.Ticked += RigPetitSec;
         }
 
         m_match.TryRunUntil(() => m_match.Members.TrueForAll(member => member.IsDone));
-        IsFinished = m_match.Members.TrueForAll(member =>
-            member.HasLeft || member.HasFinished || (member.IsDisconnected && m_victimsBeforeDeal.Contains(member)));
+        TurnedAway = m_match.Members.Count(IsTurnedAway);
+        IsFinished = m_match.Members.TrueForAll(HasReachedAnEnd);
         HasDisagreement = m_match.Members
             .Where(member => member is { HasFinished: true, Player.IsInRoom: true })
             .DistinctBy(member => (member.Player.ScoreSheet, member.Player.Record))
             .Count() > 1;
         Outcome = m_match.ToString();
+    }
+
+    private bool HasReachedAnEnd(Member member) =>
+        member.HasLeft
+        || member.HasFinished
+        || (member.IsDisconnected && m_victimsBeforeDeal.Contains(member))
+        || IsTurnedAway(member);
+
+    private bool IsTurnedAway(Member member) =>
+        member is { IsDisconnected: true, Player.GameIndex: < 0 } && m_unheard.Contains(member) && !m_victims.Contains(member);
+
+    // Every member that takes itself for the master is deaf. A master that the room has replaced may still think it is one.
+    private void NoteUnheardNewcomers()
+    {
+        List<Member> masters = m_match.Members.FindAll(member => member.Player is { IsInRoom: true, IsMaster: true });
+        if (masters.Count > 0 && masters.TrueForAll(master => master.App.Network.IsSilent))
+        {
+            m_unheard.UnionWith(
+                m_match.Members.Where(member => member.Player is { IsInRoom: true, IsMaster: false, GameIndex: < 0 }));
+        }
     }
 
     // A void deal is too rare to wait for: the game that lies in wait for one starts with one.

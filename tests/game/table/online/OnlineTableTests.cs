@@ -73,6 +73,19 @@ public sealed class OnlineTableTests
         static string FirstBids(Member member) => member.Player.Record.Split('\n')[0].Split(' ')[1];
     }
 
+    // The master's connection hiccups in the lobby. A member comes in meanwhile, and the master's countdown starts the game
+    // with the members it knows of; its calls, when they get through, tell the newcomer that it has no part in the game.
+    [Fact]
+    public void A_member_whom_a_deaf_master_never_heard_of_is_turned_away_while_the_others_play_on()
+    {
+        TroubledGame game = TroubledGame.Play(seed: 4132);
+
+        Assert.Equal((Mishap.Hiccups, $"{MultiPlayerState.Lobby}", true), game.Mishaps[0]);
+        Assert.Equal(1, game.TurnedAway);
+        Assert.True(game.IsFinished, $"{game}");
+        Assert.False(game.HasDisagreement, $"{game}");
+    }
+
     [Fact]
     public void A_slow_join_is_not_taken_for_a_silent_room()
     {

@@ -62,6 +62,16 @@ CREATE TABLE IF NOT EXISTS opinions (
     PRIMARY KEY (subject, kind, day, author)
 ) WITHOUT ROWID;
 
+-- Who sat at a table together lately, both ways round: only they may endorse or report each other.
+CREATE TABLE IF NOT EXISTS tablemates (
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    mate INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    -- In seconds since 1970.
+    seated INTEGER NOT NULL,
+    PRIMARY KEY (account, mate)
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS tablemates_by_time ON tablemates (seated);
+
 -- Recent answers to calls that must not act twice.
 CREATE TABLE IF NOT EXISTS answers (
     serial INTEGER PRIMARY KEY,

@@ -27,6 +27,15 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void An_export_id_owes_nothing_to_the_random_source_that_shuffles_the_deals()
+    {
+        using var twin = new TestServer(Clock);
+
+        Assert.Equal(Server.Settings.Random.Next(), twin.Settings.Random.Next());
+        Assert.NotEqual(Export(Alice), Export(twin.Player("alice")));
+    }
+
+    [Fact]
     public void An_account_without_a_code_cannot_be_restored()
     {
         string exportId = Alice.Call("getExportId", new { id = Alice.Id }).Text("exportId")!;

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 
 namespace TarotVesk.Server;
 
@@ -81,7 +82,8 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
     {
         while (true)
         {
-            string exportId = settings.Random.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
+            // Knowing one id must tell nothing of the next, which is all that a stranger needs to start guessing codes.
+            string exportId = RandomNumberGenerator.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
             if (database.Run("UPDATE OR IGNORE accounts SET export_id = $2 WHERE number = $1", account, exportId) == 1)
             {
                 return exportId;

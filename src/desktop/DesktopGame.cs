@@ -15,7 +15,8 @@ internal static class DesktopGame
         var log = new ConsoleLog();
         using var window = GameWindow.Open("Tarot Vesk", log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
-        using var server = new ServerLink(serverUrl, folder, log);
+        string secret = folder.ReadOrMakeSecret();
+        using var server = new ServerLink(serverUrl, folder, secret, log);
         using var speaker = new Speaker();
         var stage = new Stage(new Machine
         {
@@ -24,7 +25,7 @@ internal static class DesktopGame
             Preferences = new PreferenceFile(folder.PathOf("preferences.json"), log),
             Assets = AssetFolder.BesideProgram,
             Audio = speaker,
-            Device = new DesktopDevice(folder.ReadOrMakeSecret(), options.LanguageCode, log),
+            Device = new DesktopDevice(secret, options.LanguageCode, log),
             Http = server.Http,
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),

@@ -18,7 +18,7 @@ public sealed record ServerSettings
     /// <summary>Its local time decides when days and seasons end.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
-    /// <summary>Shuffles the daily deals and draws export ids.</summary>
+    /// <summary>Shuffles the daily deals. Export ids come from the system's cryptographic source instead.</summary>
     public Random Random { get; init; } = Random.Shared;
 
     public int CodeHashRounds { get; init; } = 600_000;

@@ -11,7 +11,7 @@ public sealed partial class TestApp : IDisposable
         World = world;
         Code = code;
         Device = new FakeDevice(secret);
-        Network = new FakeNetwork(world, seed);
+        Network = new FakeNetwork(world, seed, Credentials.PlayerId(secret));
         m_random = new Random(seed);
     }
 

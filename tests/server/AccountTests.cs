@@ -27,6 +27,15 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void An_export_id_owes_nothing_to_the_random_source_that_shuffles_the_deals()
+    {
+        using var twin = new TestServer(Clock);
+
+        Assert.Equal(Server.Settings.Random.Next(), twin.Settings.Random.Next());
+        Assert.NotEqual(Export(Alice), Export(twin.Player("alice")));
+    }
+
+    [Fact]
     public void An_account_without_a_code_cannot_be_restored()
     {
         string exportId = Alice.Call("getExportId", new { id = Alice.Id }).Text("exportId")!;
@@ -84,6 +93,41 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public void Guessers_on_many_machines_keep_the_owner_out_for_four_minutes_at_most()
+    {
+        string exportId = Export(Alice);
+        for (int guess = 0; guess < 30; guess++)
+        {
+            Restore(Server.Player($"guesser {guess}"), exportId, "wrong", address: $"203.0.113.{guess}");
+            Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        int minutes = 0;
+        while (Restore(Bruno, exportId, CODE, address: "198.51.100.1").Int("status") == 3 && minutes < 60)
+        {
+            Clock.Advance(TimeSpan.FromMinutes(1));
+            minutes++;
+        }
+        Assert.InRange(minutes, 0, 4);
+    }
+
+    [Fact]
+    public void A_machine_that_keeps_guessing_is_held_off_for_hours_whatever_device_it_claims()
+    {
+        string exportId = Export(Alice);
+        // Every five minutes for three hours, of which twelve guesses are checked.
+        for (int guess = 0; guess < 36; guess++)
+        {
+            Restore(Server.Player($"guesser {guess}"), exportId, "wrong", address: "2001:db8:7:7::1");
+            Clock.Advance(TimeSpan.FromMinutes(5));
+        }
+        Clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(3, Restore(Server.Player("guesser again"), exportId, CODE, address: "2001:db8:7:7::2").Int("status"));
+        Assert.Equal(1, Restore(Bruno, exportId, CODE, address: "2001:db8:8:8::1").Int("status"));
+    }
+
+    [Fact]
     public void Gifts_add_up_and_are_collected_once()
     {
         string exportId = Export(Alice);
@@ -104,8 +148,11 @@ public class AccountTests : ServerTest
         return player.Call("getExportId", new { id = player.Id }).Text("exportId")!;
     }
 
-    private static JsonElement Restore(ServerPlayer player, string account, string code, int overwrite = 0) =>
-        player.Call("restoreUser", new { id = player.Id, account, c = code, overwrite });
+    private JsonElement Restore(ServerPlayer player, string account, string code, int overwrite = 0, string address = "")
+    {
+        HttpCall call = player.Request("restoreUser", new { id = player.Id, account, c = code, overwrite });
+        return JsonElement.Parse(Server.Web.Handle(call with { RemoteAddress = address }).Body);
+    }
 
     private static bool IsStillConnected(ServerPlayer player) => player.Call("checkAccount", new { id = player.Id }).Result();
 }

@@ -68,6 +68,22 @@ public class RankingTests : ServerTest
     }
 
     [Fact]
+    public void Each_season_not_yet_settled_pays_its_prize_once_however_long_the_player_stayed_away()
+    {
+        Alice.Gain(900);
+        Bruno.Gain(500);
+        PassDays(31);
+        Assert.Equal((2, 30_000), Redeem(Bruno));
+        Bruno.Gain(900);
+        Server.Player("chloe").Gain(800);
+        Alice.Gain(700);
+        PassDays(30);
+
+        Assert.Equal(((1, 60_000), (3, 0)), (Redeem(Alice), Redeem(Alice)));
+        Assert.Equal(((1, 50_000), (1, 0)), (Redeem(Bruno), Redeem(Bruno)));
+    }
+
+    [Fact]
     public void Everybody_plays_one_deal_a_day_and_keeps_their_best_score()
     {
         string deal = Deal(Alice).GetProperty("Deals").ToString();
@@ -104,6 +120,12 @@ public class RankingTests : ServerTest
         Assert.Equal(1, Alice.Call("setDailyScore", new { user_id = Alice.Id, deal_id = dealId, score = 40 }).Int("rank"));
         Assert.Equal((0, 0, 0, 0), Standing(Alice));
         Assert.Equal(404, Alice.Try("setDailyScore", new { user_id = Alice.Id, deal_id = dealId + 5, score = 40 }).Status);
+    }
+
+    private static (int Rank, int Prize) Redeem(ServerPlayer player)
+    {
+        JsonElement reply = player.Call("redeemSeasonPrize", new { user_id = player.Id });
+        return (reply.Int("rank"), reply.Int("prize"));
     }
 
     private static JsonElement Deal(ServerPlayer player) => player.Call("getDealAndReplay", new { });

@@ -12,6 +12,8 @@ internal sealed class RoomProbe : IRoomLink
 
     public RoomProbe(IRoomTransport transport) => ToService = transport.Connect(this);
 
+    public RoomProbe(RoomService rooms, string playerId) => ToService = rooms.Connect(this, playerId);
+
     public IRoomLink ToService { get; }
 
     public bool IsClosed { get; private set; }

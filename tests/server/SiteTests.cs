@@ -27,6 +27,24 @@ public class SiteTests : ServerTest
     }
 
     [Fact]
+    public void A_tuning_list_may_be_an_array_of_whole_numbers_and_any_other_costs_only_its_own_key()
+    {
+        List<string> warnings = [];
+        Server.Settings = Server.Settings with { Warn = warnings.Add };
+        Server.WriteFile("tuning.json", """
+            { "RANKED_BETS": [300, 900, 5000], "RANKED_PRIZES": [450, "x"], "COMPETITION_RANKS": { "0": 10 }, "DAILY_BONUS": 150 }
+            """);
+
+        HttpReply reply = Server.Web.Handle(new HttpCall(new Uri($"http://localhost/{ServerPaths.TUNING}")));
+
+        Assert.Equal("""{"RANKED_BETS":"300,900,5000","DAILY_BONUS":150,"IS_DAILY_DEAL_REPLAY_ON":true}""", reply.Text);
+        Assert.Collection(
+            warnings,
+            warning => Assert.Contains("RANKED_PRIZES", warning),
+            warning => Assert.Contains("COMPETITION_RANKS", warning));
+    }
+
+    [Fact]
     public void News_goes_to_those_who_have_not_seen_it_and_the_version_to_all()
     {
         Assert.Equal("", News(lastSeen: 0).Text("id"));

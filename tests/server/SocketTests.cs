@@ -125,6 +125,32 @@ public sealed class SocketTests : IDisposable
         });
     }
 
+    [Fact]
+    public async Task A_room_knows_its_members_only_by_the_secret_that_their_connection_carries()
+    {
+        await using ServerHost host = await ServerHost.StartEmbeddedAsync(new ServerSettings(), ANY_PORT);
+        string url = host.Url.ToString();
+        ServerPlayer alice = Player(host.Url).Register("Alice");
+        ServerPlayer bruno = Player(host.Url, "bruno-secret").Register("Bruno");
+        ServerPlayer chloe = Player(host.Url, "chloe-secret");
+        RoomProbe master = new RoomProbe(new NetworkRooms(url, deviceSecret: "alice-secret")).Join("table");
+        await Until(() => master.Heard<Joined>().Count == 1);
+        RoomProbe[] guests =
+        [
+            new RoomProbe(new NetworkRooms(url, deviceSecret: "bruno-secret")).Join("table"),
+            new RoomProbe(new NetworkRooms(url)).Join("table"),
+        ];
+        await Until(() => guests.All(guest => guest.Heard<Joined>().Count == 1));
+        master.Say(new SetOpen(false));
+
+        object aboutBruno = new { id = bruno.Id };
+        await Until(() =>
+            alice.Call("endorseUser", aboutBruno).Result()
+            && bruno.Call("getSocialState", aboutBruno).Int("endorsement_level") == 1);
+        chloe.Call("endorseUser", aboutBruno);
+        Assert.Equal(0, bruno.Call("getSocialState", aboutBruno).Int("new_endorsement"));
+    }
+
     private static async Task<ClientWebSocket> JoinWithoutListeningAsync(Uri server, string room)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
@@ -148,6 +174,6 @@ public sealed class SocketTests : IDisposable
         }
     }
 
-    private ServerPlayer Player(Uri server) =>
-        new("alice-secret", call => Task.Run(() => m_http.SendAsync(call)).Result) { Server = server };
+    private ServerPlayer Player(Uri server, string secret = "alice-secret") =>
+        new(secret, call => Task.Run(() => m_http.SendAsync(call)).Result) { Server = server };
 }

@@ -14,8 +14,10 @@ internal sealed class Accounts(Database database, ServerCalendar calendar, Board
     /// The account that an upload goes to, made on the spot for a player who comes from another server. A device whose account
     /// was moved away gets none: it would keep a copy of the account, and never be told.
     /// </summary>
-    public long Open(string playerId) =>
-        Find(playerId) ?? (WasMovedAway(playerId) ? throw new Refusal(HttpStatusCode.Gone) : Create(playerId));
+    public long Open(string playerId) => TryOpen(playerId) ?? throw new Refusal(HttpStatusCode.Gone);
+
+    /// <summary>Null for a device whose account was moved away.</summary>
+    public long? TryOpen(string playerId) => Find(playerId) ?? (WasMovedAway(playerId) ? null : Create(playerId));
 
     public long Create(string playerId)
     {

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+
 namespace TarotVesk.Server;
 
 /// <summary>
@@ -12,6 +16,9 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
     private const int DEVICE_HAS_ACCOUNT = 4;
 
     private const int EXPORT_ID_LENGTH = 6;
+
+    // A device or an address that has guessed nothing for this long starts afresh. It is longer than its longest lock.
+    private const int FORGET_GUESSES_SECONDS = 24 * 60 * 60;
 
     // Without 0 O Q D, 1 I L, 2 Z, 5 S, 6 G, 8 B and U V, which are mistaken for one another.
     private const string EXPORT_ID_ALPHABET = "ACEFHJKMNPRTWXY3479";
@@ -40,7 +47,8 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         string code = call.Text("c");
         bool mayOverwrite = call.Number("overwrite", 0, 1) == 1;
 
-        if (database.Transaction(() => BeginAttempt(exportId)) is not { } attempt)
+        string[] sources = Sources(playerId, call.RemoteAddress);
+        if (database.Transaction(() => BeginAttempt(exportId, sources)) is not { } attempt)
         {
             return new { status = UNKNOWN_EXPORT_ID };
         }
@@ -48,14 +56,34 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         {
             return new { status = WRONG_CODE };
         }
-        return database.Transaction(() => CompleteAttempt(attempt, playerId, mayOverwrite));
+        return database.Transaction(() => CompleteAttempt(attempt, playerId, mayOverwrite, sources));
+    }
+
+    /// <summary>
+    /// Devices cost nothing to make, so the address counts as well, where it tells one machine from another. A machine on IPv6
+    /// has a whole network of 64 bits to itself.
+    /// </summary>
+    private static string[] Sources(string playerId, string address)
+    {
+        if (!IPAddress.TryParse(address, out var machine))
+        {
+            return [$"device {playerId}"];
+        }
+        if (machine.AddressFamily == AddressFamily.InterNetworkV6 && !machine.IsIPv4MappedToIPv6)
+        {
+            byte[] network = machine.GetAddressBytes();
+            network.AsSpan(8).Clear();
+            machine = new IPAddress(network);
+        }
+        return [$"device {playerId}", $"address {machine}"];
     }
 
     private string DrawExportId(long account)
     {
         while (true)
         {
-            string exportId = settings.Random.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
+            // Knowing one id must tell nothing of the next, which is all that a stranger needs to start guessing codes.
+            string exportId = RandomNumberGenerator.GetString(EXPORT_ID_ALPHABET, EXPORT_ID_LENGTH);
             if (database.Run("UPDATE OR IGNORE accounts SET export_id = $2 WHERE number = $1", account, exportId) == 1)
             {
                 return exportId;
@@ -63,23 +91,45 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         }
     }
 
-    /// <summary>An attempt counts as wrong until it proves right, so that guesses sent together cannot outrun the lock.</summary>
-    private Attempt? BeginAttempt(string exportId)
+    /// <summary>
+    /// An attempt counts as wrong until it proves right, so that guesses sent together cannot outrun the lock. One that is held
+    /// off is not checked, and so counts for nothing.
+    /// </summary>
+    private Attempt? BeginAttempt(string exportId, string[] sources)
     {
+        long now = calendar.UnixSeconds;
         var attempt = database.Rows(
             "SELECT number, code_hash, wrong_codes, locked_until > $2 FROM accounts WHERE export_id = $1",
             row => new Attempt(row.GetInt64(0), row.GetString(1), row.GetInt64(2) + 1, row.GetBoolean(3)),
-            exportId, calendar.UnixSeconds).FirstOrDefault();
-        if (attempt is { IsLocked: false })
+            exportId, now).FirstOrDefault();
+        if (attempt is null)
+        {
+            return null;
+        }
+
+        database.Run("DELETE FROM code_guesses WHERE last_guess <= $1", now - FORGET_GUESSES_SECONDS);
+        var guesses = sources.Select(source => (Source: source, Wrong: 1 + (database.Number(
+            "SELECT wrong FROM code_guesses WHERE source = $1", source) ?? 0))).ToList();
+        bool isSourceLocked = sources.Any(source => database.Number(
+            "SELECT 1 FROM code_guesses WHERE source = $1 AND locked_until > $2", source, now) is not null);
+        if (attempt.IsLocked || isSourceLocked)
+        {
+            return attempt with { IsLocked = true };
+        }
+
+        database.Run(
+            "UPDATE accounts SET wrong_codes = $2, locked_until = $3 WHERE number = $1",
+            attempt.Account, attempt.Number, now + SecretCode.AccountLockSeconds(attempt.Number));
+        foreach (var (source, wrong) in guesses)
         {
             database.Run(
-                "UPDATE accounts SET wrong_codes = $2, locked_until = $3 WHERE number = $1",
-                attempt.Account, attempt.Number, calendar.UnixSeconds + SecretCode.LockSeconds(attempt.Number));
+                "INSERT OR REPLACE INTO code_guesses VALUES ($1, $2, $3, $4)",
+                source, wrong, now, now + SecretCode.SourceLockSeconds(wrong));
         }
         return attempt;
     }
 
-    private object CompleteAttempt(Attempt attempt, string playerId, bool mayOverwrite)
+    private object CompleteAttempt(Attempt attempt, string playerId, bool mayOverwrite, string[] sources)
     {
         bool isStillItsCode = database.Run(
             "UPDATE accounts SET wrong_codes = 0, locked_until = 0 WHERE number = $1 AND code_hash = $2",
@@ -87,6 +137,13 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         if (!isStillItsCode)
         {
             return new { status = WRONG_CODE };
+        }
+
+        // Only this attempt proved right: the earlier wrong ones still count, or restoring an account of one's own would
+        // wipe a guesser's record.
+        foreach (string source in sources)
+        {
+            database.Run("UPDATE code_guesses SET wrong = wrong - 1 WHERE source = $1", source);
         }
         if (!mayOverwrite && accounts.Find(playerId) is not null)
         {

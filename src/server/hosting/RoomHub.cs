@@ -13,7 +13,7 @@ internal sealed class RoomHub(RoomService rooms) : Hub
     public override Task OnConnectedAsync()
     {
         var toClient = new QueuedLink(giveUp: Context.Abort);
-        Context.Items[nameof(ToService)] = rooms.Connect(toClient);
+        Context.Items[nameof(ToService)] = rooms.Connect(toClient, PlayerId());
         _ = PumpAsync(toClient, Clients.Caller, Context);
         return Task.CompletedTask;
     }
@@ -22,6 +22,15 @@ internal sealed class RoomHub(RoomService rooms) : Hub
     {
         ToService.Close();
         return Task.CompletedTask;
+    }
+
+    /// <summary>The player whose secret came with the connection, if one did.</summary>
+    private string? PlayerId()
+    {
+        string header = Context.GetHttpContext()?.Request.Headers[Credentials.AUTHORIZATION_HEADER].ToString() ?? "";
+        return header.StartsWith(Credentials.BEARER, StringComparison.Ordinal) && header != Credentials.BEARER
+            ? Credentials.PlayerId(header[Credentials.BEARER.Length..])
+            : null;
     }
 
     [HubMethodName(QueuedLink.HUB_METHOD)]

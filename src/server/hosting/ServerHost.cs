@@ -67,7 +67,8 @@ public sealed class ServerHost : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = SHUTDOWN_LIMIT)
             .AddSingleton(settings)
             .AddSingleton<WebService>()
-            .AddSingleton<RoomService>()
+            .AddSingleton(services => new RoomService(
+                services.GetRequiredService<ServerSettings>(), services.GetRequiredService<WebService>().SeatTogether))
             .AddRateLimiter(RequestLimits.Configure)
             .AddSignalR()
             .AddMessagePackProtocol();

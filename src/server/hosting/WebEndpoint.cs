@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.Http;
 
 namespace TarotVesk.Server;
@@ -32,7 +33,11 @@ internal static class WebEndpoint
             return HttpReply.Refused((error as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest);
         }
 
-        var call = new HttpCall(new UriBuilder(ANY_HOST) { Path = request.Path.ToUriComponent() }.Uri, body.ToArray());
+        var from = request.HttpContext.Connection.RemoteIpAddress;
+        var call = new HttpCall(new UriBuilder(ANY_HOST) { Path = request.Path.ToUriComponent() }.Uri, body.ToArray())
+        {
+            RemoteAddress = from is null || IPAddress.IsLoopback(from) ? "" : from.ToString(),
+        };
         foreach (var (name, value) in request.Headers)
         {
             call.Headers[name] = value.ToString();

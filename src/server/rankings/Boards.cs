@@ -27,6 +27,9 @@ internal sealed class Boards
 
     public Board Deal(int dealId) => Load($"deal {dealId}");
 
+    /// <summary>A ranking by the name under which its scores are stored.</summary>
+    public Board Named(string name) => Load(name);
+
     /// <summary>For an account that is being deleted; its stored scores go with it.</summary>
     public void Remove(long account)
     {

@@ -37,18 +37,38 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
         return new { winners = winners.ToList(), user };
     }
 
+    /// <summary>
+    /// Settles every season that the player scored in and has not settled yet, not only last month's, since a player may stay
+    /// away for a while. The game shows one place: the best that won a prize, or else last season's.
+    /// </summary>
     public object RedeemPrize(Call call)
     {
         long account = accounts.Open(call.OwnId("user_id"));
         return answers.Once(call, account, () =>
         {
-            var season = boards.LastSeason;
-            int rank = season.RankOf(account);
-            bool isFirstTime = database.Run("INSERT OR IGNORE INTO settled_seasons VALUES ($1, $2)", account, season.Name) == 1;
+            List<int> prizePlaces = [];
+            foreach (string season in UnsettledSeasons(account))
+            {
+                database.Run("INSERT INTO settled_seasons VALUES ($1, $2)", account, season);
+                if (boards.Named(season).RankOf(account) is var place && place >= 1 && place <= PRIZES.Length)
+                {
+                    prizePlaces.Add(place);
+                }
+            }
+
+            int rank = prizePlaces.Count > 0 ? prizePlaces.Min() : boards.LastSeason.RankOf(account);
             long? tokens = database.Number("SELECT tokens FROM accounts WHERE number = $1", account);
-            return new { rank, tokens, prize = isFirstTime ? PRIZES.ElementAtOrDefault(rank - 1) : 0 };
+            return new { rank, tokens, prize = prizePlaces.Sum(place => PRIZES[place - 1]) };
         });
     }
+
+    private List<string> UnsettledSeasons(long account) => database.Rows(
+        """
+        SELECT board FROM scores
+        WHERE account = $1 AND board GLOB 'season *' AND board < $2
+        AND board NOT IN (SELECT board FROM settled_seasons WHERE account = $1)
+        """,
+        row => row.GetString(0), account, boards.Season.Name);
 
     private static int Sum(int total, int gains) => int.CreateSaturating((long)total + gains);
 

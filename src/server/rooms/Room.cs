@@ -47,11 +47,13 @@ internal sealed class Room(string name, RoomOptions options)
         }
     }
 
-    public void Relay(int sender, RoomMessage message)
+    /// <summary>True when this closed the room, which is how a game starts.</summary>
+    public bool Relay(int sender, RoomMessage message)
     {
         lock (m_lock)
         {
             bool isFromMaster = m_members[0].Actor == sender;
+            bool wasOpen = m_isOpen;
             switch (message)
             {
                 case RemoteCall call:
@@ -65,6 +67,7 @@ internal sealed class Room(string name, RoomOptions options)
                     Tell(RemoteCall.OTHERS, sender, message);
                     break;
             }
+            return wasOpen && !m_isOpen;
         }
     }
 

@@ -1,7 +1,8 @@
 namespace TarotVesk.Server;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of sockets, nor of Tarot.</summary>
-public sealed class RoomService(ServerSettings settings) : IRoomTransport
+/// <param name="seated">Told the players of each game that starts, whose connections said who they are.</param>
+public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<string>>? seated = null) : IRoomTransport
 {
     private readonly Lock m_lock = new();
     private readonly List<RoomSession> m_sessions = [];
@@ -9,9 +10,12 @@ public sealed class RoomService(ServerSettings settings) : IRoomTransport
 
     public int ConnectionCount => m_sessions.Count;
 
-    public IRoomLink Connect(IRoomLink toClient)
+    public IRoomLink Connect(IRoomLink toClient) => Connect(toClient, null);
+
+    /// <param name="playerId">Known only from the device's secret, never from what the player says.</param>
+    public IRoomLink Connect(IRoomLink toClient, string? playerId)
     {
-        var session = new RoomSession(this, toClient, settings.Clock);
+        var session = new RoomSession(this, toClient, settings.Clock, playerId);
         bool isOneTooMany;
         lock (m_lock)
         {
@@ -56,6 +60,24 @@ public sealed class RoomService(ServerSettings settings) : IRoomTransport
         {
             return lobby.Join(request, player);
         }
+    }
+
+    /// <summary>Returns who was seated, so that the same players are not told twice in a row.</summary>
+    internal string SeatTogether(Room room, string lastSeated)
+    {
+        List<string> players;
+        lock (m_lock)
+        {
+            players = [.. m_sessions.Where(session => session.Room == room).Select(session => session.PlayerId).OfType<string>()];
+        }
+
+        players = [.. players.Distinct().Order(StringComparer.Ordinal)];
+        string table = string.Join(' ', players);
+        if (players.Count > 1 && table != lastSeated)
+        {
+            seated?.Invoke(players);
+        }
+        return table;
     }
 
     internal void Remove(RoomSession session, Lobby? lobby, Membership? membership)

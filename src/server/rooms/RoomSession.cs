@@ -6,7 +6,7 @@ namespace TarotVesk.Server;
 /// One player's connection, and so the only source of who sent what. A player who breaks a limit is dropped, since losing just
 /// one call would stall the table. Locks are taken in the order session, service, room.
 /// </summary>
-internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeProvider clock) : IRoomLink
+internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeProvider clock, string? playerId) : IRoomLink
 {
     public const int MAX_FRAME_BYTES = 1024;
 
@@ -21,7 +21,13 @@ internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeP
     private double m_allowance = MAX_BURST;
     private Lobby? m_lobby;
     private Membership? m_membership;
+    private string m_lastSeated = "";
     private bool m_isClosed;
+
+    /// <summary>Who the connection was opened for, when it said so with the device's secret.</summary>
+    public string? PlayerId => playerId;
+
+    public Room? Room => m_membership?.Room;
 
     public bool HasTimedOut => clock.GetElapsedTime(Volatile.Read(ref m_lastHeard)) > SILENCE_LIMIT;
 
@@ -81,7 +87,11 @@ internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeP
                 m_membership = service.Join(m_lobby, message, toClient);
                 return true;
             case RemoteCall or State or SetOpen when m_membership is not null:
-                m_membership.Room.Relay(m_membership.Actor, message);
+                if (m_membership.Room.Relay(m_membership.Actor, message))
+                {
+                    // The master closes the room as the game starts; once is enough for the same players.
+                    m_lastSeated = service.SeatTogether(m_membership.Room, m_lastSeated);
+                }
                 return true;
             default:
                 return false;

@@ -39,9 +39,28 @@ internal sealed class OperatorFiles(ServerSettings settings)
         };
     }
 
+    /// <summary>
+    /// A list may be written as a JSON array of whole numbers, which goes to the games as the text that they read: the numbers
+    /// separated by commas. Any other array or object is left out, and only that key.
+    /// </summary>
     public string Tuning()
     {
-        var values = ReadJson<Dictionary<string, JsonNode?>>(TUNING_FILE) ?? [];
+        Dictionary<string, JsonNode?> values = [];
+        foreach (var (key, value) in ReadJson<Dictionary<string, JsonNode?>>(TUNING_FILE) ?? [])
+        {
+            if (value is JsonArray list && list.All(item => WholeNumber(item) is not null))
+            {
+                values[key] = string.Join(',', list.Select(item => WholeNumber(item)!.Value.ToString(CultureInfo.InvariantCulture)));
+            }
+            else if (value is JsonArray or JsonObject)
+            {
+                settings.Warn($"{TUNING_FILE}: {key} is ignored: a list is either a text or an array of whole numbers.");
+            }
+            else
+            {
+                values[key] = value;
+            }
+        }
         values.TryAdd("IS_DAILY_DEAL_REPLAY_ON", true);
         return JsonSerializer.Serialize(values);
     }
@@ -52,6 +71,12 @@ internal sealed class OperatorFiles(ServerSettings settings)
     public byte[]? Picture(string name) =>
         name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_' or '.')
             ? Read(Path.Combine(PICTURES_FOLDER, name))
+            : null;
+
+    private static int? WholeNumber(JsonNode? item) =>
+        item is JsonValue value && value.TryGetValue(out JsonElement element) && element.ValueKind == JsonValueKind.Number
+        && element.TryGetInt32(out int number)
+            ? number
             : null;
 
     private byte[]? Read(string name)

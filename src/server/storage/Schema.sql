@@ -62,6 +62,26 @@ CREATE TABLE IF NOT EXISTS opinions (
     PRIMARY KEY (subject, kind, day, author)
 ) WITHOUT ROWID;
 
+-- Recent wrong codes by device and by address, which are held off for longer and longer.
+CREATE TABLE IF NOT EXISTS code_guesses (
+    source TEXT PRIMARY KEY,
+    wrong INTEGER NOT NULL,
+    -- In seconds since 1970.
+    last_guess INTEGER NOT NULL,
+    locked_until INTEGER NOT NULL
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS code_guesses_by_time ON code_guesses (last_guess);
+
+-- Who sat at a table together lately, both ways round: only they may endorse or report each other.
+CREATE TABLE IF NOT EXISTS tablemates (
+    account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    mate INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+    -- In seconds since 1970.
+    seated INTEGER NOT NULL,
+    PRIMARY KEY (account, mate)
+) WITHOUT ROWID;
+CREATE INDEX IF NOT EXISTS tablemates_by_time ON tablemates (seated);
+
 -- Recent answers to calls that must not act twice.
 CREATE TABLE IF NOT EXISTS answers (
     serial INTEGER PRIMARY KEY,

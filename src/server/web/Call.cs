@@ -27,6 +27,8 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
         }
     }
 
+    public string RemoteAddress => request.RemoteAddress;
+
     public static Call Read(HttpCall request)
     {
         try

@@ -16,6 +16,7 @@ public sealed class WebService : IDisposable
     private readonly Database m_database;
     private readonly Site m_site;
     private readonly Gifts m_gifts;
+    private readonly SocialCalls m_social;
     private readonly Dictionary<string, (string Token, Func<Call, object> Answer)> m_calls = [];
 
     public WebService(ServerSettings settings)
@@ -34,7 +35,7 @@ public sealed class WebService : IDisposable
         var seasons = new SeasonCalls(m_database, accounts, boards, pages, answers);
         var ratings = new RatingCalls(m_database, accounts, boards, pages);
         var daily = new DailyDealCalls(m_database, accounts, boards, calendar, settings.Random);
-        var social = new SocialCalls(m_database, accounts, calendar);
+        var social = m_social = new SocialCalls(m_database, accounts, calendar);
         m_gifts = new Gifts(m_database, accounts, answers);
         m_site = new Site(files);
 
@@ -93,6 +94,19 @@ public sealed class WebService : IDisposable
 
     /// <summary>Leaves tokens for the player with that export id or player id. False when there is no such player.</summary>
     public bool Gift(string player, int tokens) => m_database.Transaction(() => m_gifts.Leave(player, tokens));
+
+    /// <summary>Remembers who sat at a table together, which lets them endorse and report each other.</summary>
+    public void SeatTogether(IReadOnlyList<string> playerIds)
+    {
+        try
+        {
+            m_database.Transaction(() => m_social.SeatTogether(playerIds));
+        }
+        catch (SqliteException error)
+        {
+            m_settings.Warn($"The database failed: {error.Message}");
+        }
+    }
 
     public void Dispose() => m_database.Dispose();
 

@@ -94,6 +94,19 @@ public sealed class RankedGameTests : IDisposable
     }
 
     [Fact]
+    public void WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
+    {
+        Sit(FIRST_WINS).PlayToTheEnd();
+        ServerPlayer[] people = [.. Match.Members.Select(member => Match.World.Server.Player(member.App.Device.Secret))];
+        object aboutSecond = new { id = people[1].Id };
+
+        people[0].Call("endorseUser", aboutSecond);
+        Match.World.Server.Player("stranger").Call("endorseUser", aboutSecond);
+
+        Assert.Equal(1, people[1].Call("getSocialState", aboutSecond).GetProperty("new_endorsement").GetInt32());
+    }
+
+    [Fact]
     public void WhoLeavesTheTableLosesTheStakeOnceAndTheOtherPlaysOn()
     {
         Sit(FIRST_WINS).RunUntil(() => People.All(person => person.TokensCount == START - FEE));

@@ -86,7 +86,9 @@ public sealed class LoopbackTests : IAsyncLifetime
     public void Opinions_and_ratings_are_stored()
     {
         object bruno = new { id = Bruno.Register("Bruno").Id };
-        new ServerPlayer("chloe", m_host.Web.Handle).Call("reportUser", bruno);
+        var chloe = new ServerPlayer("chloe", m_host.Web.Handle);
+        Tables.Seat(m_host.Rooms, new ServerPlayer(m_app.Device.Secret, m_host.Web.Handle), Bruno, chloe);
+        chloe.Call("reportUser", bruno);
 
         m_web.LogReport(Bruno.Id, "Insultes");
         m_web.ReportUser(Bruno.Id);

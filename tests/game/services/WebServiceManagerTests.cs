@@ -160,6 +160,19 @@ public sealed class WebServiceManagerTests : IDisposable
         Assert.Single(m_app.Network.Sent(ServerPaths.TUNING));
     }
 
+    [Fact]
+    public void A_tuning_list_written_as_an_array_reads_like_one_written_as_text()
+    {
+        m_app.Network.Answer(ServerPaths.TUNING, """{ "RANKED_BETS": [300, 900, 5000], "DAILY_BONUS": 150 }""");
+
+        m_app.Show(new TarotRemoteSettings());
+        m_app.Run(1);
+
+        Assert.Equal(
+            (300, 900, 5000, 300),
+            (TokensData.GetRankedGameFee(0), TokensData.GetRankedGameFee(1), TokensData.GetRankedGameFee(2), TokensData.DailyBonus));
+    }
+
     private WebServiceManager StartClient()
     {
         VeskPlayer.Load();

@@ -14,7 +14,7 @@ public sealed partial class FakeNetwork : IRoomTransport
             return down;
         }
 
-        var up = new Wire(this, m_world.Server.Rooms.Connect(down)) { IsToServer = true };
+        var up = new Wire(this, m_world.Server.Rooms.Connect(down, m_playerId)) { IsToServer = true };
         m_wires.AddRange(down, up);
         return up;
     }

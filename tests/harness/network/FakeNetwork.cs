@@ -8,12 +8,14 @@ public sealed partial class FakeNetwork
 {
     private readonly TestWorld m_world;
     private readonly Random m_random;
+    private readonly string m_playerId;
     private readonly PriorityQueue<Action, (DateTimeOffset Due, long Serial)> m_inFlight = new();
     private long m_serial;
 
-    internal FakeNetwork(TestWorld world, int seed)
+    internal FakeNetwork(TestWorld world, int seed, string playerId)
     {
         m_world = world;
+        m_playerId = playerId;
         m_random = new Random(seed);
         world.Ticked += DeliverWhatIsDue;
     }

@@ -21,10 +21,13 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public WebService Web => m_web ??= new WebService(Settings);
 
-    public RoomService Rooms => field ??= new RoomService(Settings);
+    public RoomService Rooms => field ??= new RoomService(Settings, Web.SeatTogether);
 
     /// <summary>Somebody else who uses this server, to fill its rankings or to report a player.</summary>
     public ServerPlayer Player(string secret) => new(secret, Web.Handle);
+
+    /// <summary>They sit at a table together, which lets them endorse and report each other.</summary>
+    public void SeatTogether(params ServerPlayer[] players) => Tables.Seat(Rooms, players);
 
     /// <summary>Does what the operator does with "news.json", "tuning.json", "games.xml" and "pictures/NAME.png".</summary>
     public void WriteFile(string name, byte[] content)

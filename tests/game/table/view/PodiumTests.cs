@@ -61,13 +61,18 @@ public sealed class PodiumTests : IDisposable
         return player.Call("getSocialState", new { id = player.Id });
     }
 
-    private void ShowPodium() => m_app.Show(new EndOfRankedGamePanelScript(m_app.Show(new VeskMessageBoxScript()))).SetupAndShow(new()
+    private void ShowPodium()
     {
-        [new TarotPlayer(Person, isOnlineGame: true)] = [0, 120],
-        [Rival("Léon", 1)] = [0, 120],
-        [new TarotPlayer(gameIndex: 2, isOnlineGame: true)] = [1, -40],
-        [Rival("Odette", 3)] = [2, -200],
-    });
+        TestServer server = m_app.World.Server;
+        server.SeatTogether(server.Player(m_app.Device.Secret), server.Player("Léon"), server.Player("Odette"));
+        m_app.Show(new EndOfRankedGamePanelScript(m_app.Show(new VeskMessageBoxScript()))).SetupAndShow(new()
+        {
+            [new TarotPlayer(Person, isOnlineGame: true)] = [0, 120],
+            [Rival("Léon", 1)] = [0, 120],
+            [new TarotPlayer(gameIndex: 2, isOnlineGame: true)] = [1, -40],
+            [Rival("Odette", 3)] = [2, -200],
+        });
+    }
 
     private TarotPlayer Rival(string name, int seat) => new(
         seat, m_app.World.Server.Player(name).Register(name).Id, name, VeskPlayerAvatar.GenerateRandom(), seat,

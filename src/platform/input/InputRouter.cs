@@ -24,6 +24,8 @@ public sealed class InputRouter
 
     internal bool WasBackPressed { get; private set; }
 
+    internal bool WasEnterPressed { get; private set; }
+
     internal bool IsPointerDown { get; private set; }
 
     internal Vector2 PointerPosition { get; private set; } = Nowhere;
@@ -49,6 +51,7 @@ public sealed class InputRouter
     public void PressKey(Key key) => m_events.Enqueue(() =>
     {
         WasBackPressed |= key == Key.Back;
+        WasEnterPressed |= key == Key.Enter;
         Typing?.Press(key);
     });
 
@@ -61,7 +64,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
-        WasBackPressed = false;
+        WasBackPressed = WasEnterPressed = false;
         while (m_events.TryDequeue(out Action? handle))
         {
             m_stage.Guarded(handle);

@@ -118,13 +118,7 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         },
     }.Sized(width: 1080);
 
-    protected override void OnUpdate()
-    {
-        if (IsOpen && Input.WasBackPressed && !TarotMenuManagerScript.TarotInstance!.MessageBox.Active)
-        {
-            CloseClick();
-        }
-    }
+    public override void AnswerBackKey() => CloseClick();
 
     /// <summary>Settles the ticket once: a second click, in the same frame or later, finds it settled.</summary>
     private bool Settle()

@@ -33,6 +33,19 @@ public sealed class RatePanelScript : VeskPopupPanelScript
         Show();
     }
 
+    /// <summary>Later, on the second step; on the first, which has no such answer, the question is only put off to another run.</summary>
+    public override void AnswerBackKey()
+    {
+        if (Step2Panel.Active)
+        {
+            Step2LaterClick();
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
     protected override Widget BuildContent() => new() { Step1Panel, Step2Panel };
 
     private void GoodClick()

@@ -68,6 +68,9 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_TEXT_INPUT:
                 input.TypeText(happened.text.GetText() ?? "");
                 break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenToggle(happened.key):
+                ToggleFullScreen();
+                break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 input.PressKey(key);
                 break;

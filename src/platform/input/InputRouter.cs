@@ -22,6 +22,9 @@ public sealed class InputRouter
         internal set;
     }
 
+    /// <summary>Told, in the frame, when the game gains the player's attention (true) or loses it to another window or app.</summary>
+    public event Action<bool>? FocusChanged;
+
     internal bool WasBackPressed { get; private set; }
 
     internal bool WasEnterPressed { get; private set; }
@@ -47,6 +50,8 @@ public sealed class InputRouter
     public void TurnWheel(float notches) => m_events.Enqueue(() => ScrollViewOf(WidgetAt(PointerPosition))?.Wheel(notches));
 
     public void TypeText(string text) => m_events.Enqueue(() => Typing?.Insert(text));
+
+    public void ChangeFocus(bool hasFocus) => m_events.Enqueue(() => FocusChanged?.Invoke(hasFocus));
 
     public void PressKey(Key key) => m_events.Enqueue(() =>
     {

@@ -13,7 +13,7 @@ internal static class DesktopGame
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
-        using var window = GameWindow.Open("Tarot Vesk", log);
+        using var window = GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
         string secret = folder.ReadOrMakeSecret();
         using var server = new ServerLink(serverUrl, folder, secret, log);

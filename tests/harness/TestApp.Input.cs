@@ -77,6 +77,13 @@ public sealed partial class TestApp
 
     public TestApp Back() => Press(Key.Back);
 
+    /// <summary>The player turns to another window, or comes back to the game.</summary>
+    public TestApp Focus(bool hasFocus)
+    {
+        Stage.Input.ChangeFocus(hasFocus);
+        return Step();
+    }
+
     private static bool IsCandidate(Widget widget, string name) => widget.Name == name && widget is not Button { IsEnabled: false };
 
     private Vector2? Reach(string name) =>

@@ -2,7 +2,7 @@ using static SDL.SDL_EventType;
 
 namespace TarotVesk.Desktop;
 
-// Losing the focus is not passed on as a pause, which would end a game in progress.
+// The focus is passed on as the focus, and not as a pause, which would end a game in progress.
 internal sealed unsafe partial class GameWindow
 {
     public void HandEventsTo(Stage stage)
@@ -52,6 +52,9 @@ internal sealed unsafe partial class GameWindow
             case SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(ToUnits(happened.motion.x, happened.motion.y, stage));
                 break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                input.ChangeFocus(happened.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.LeaveWindow();
                 break;
@@ -67,6 +70,9 @@ internal sealed unsafe partial class GameWindow
                 break;
             case SDL_EVENT_TEXT_INPUT:
                 input.TypeText(happened.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when IsFullScreenToggle(happened.key):
+                ToggleFullScreen();
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
                 input.PressKey(key);

@@ -7,10 +7,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Cursor* m_hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool m_showsHand;
 
-    private GameWindow(IWindowCanvas canvas)
+    private GameWindow(IWindowCanvas canvas, WindowPlacementFile placementFile)
     {
         m_canvas = canvas;
-        SDL_SetWindowMinimumSize(Handle, 640, 480);
+        SDL_SetWindowMinimumSize(Handle, WindowPlacement.MIN_WIDTH, WindowPlacement.MIN_HEIGHT);
+        Place(placementFile);
+        SDL_ShowWindow(Handle);
     }
 
     private SDL_Window* Handle => m_canvas.Window;
@@ -23,7 +25,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
         _ => !OperatingSystem.IsLinux() || Array.Exists(["/dev/dri", "/dev/nvidiactl", "/dev/dxg"], Path.Exists),
     };
 
-    public static GameWindow Open(string title, ILog log)
+    /// <summary>The placement file keeps the window's place, size and full screen for the next run.</summary>
+    public static GameWindow Open(string title, string placementPath, ILog log)
     {
         SDL_SetAppMetadata(title, Core.AppInfo.Version, "tarotvesk");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -41,11 +44,12 @@ internal sealed unsafe partial class GameWindow : IDisposable
             log.Info("OpenGL is not available: drawing without it.");
         }
 
-        return new GameWindow(canvas ?? new RasterCanvas(title));
+        return new GameWindow(canvas ?? new RasterCanvas(title), new WindowPlacementFile(placementPath, log));
     }
 
-    public static SDL_Window* Create(string title, SDL_WindowFlags flags) =>
-        SDL_CreateWindow(title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    /// <summary>Hidden until it has its place.</summary>
+    public static SDL_Window* Create(string title, SDL_WindowFlags flags) => SDL_CreateWindow(
+        title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     /// <summary>The felt at once, so that the window is never a black hole while the game gets ready.</summary>
     public void ShowBackground(Color color) => m_canvas.Fill(color);
@@ -85,6 +89,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        KeepPlacement();
         m_canvas.Dispose();
         SDL_Quit();
     }

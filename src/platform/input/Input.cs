@@ -1,9 +1,12 @@
 namespace TarotVesk.Platform;
 
-/// <summary>The state of the pointer and the back key in this frame.</summary>
+/// <summary>The state of the pointer, the back key and Enter in this frame.</summary>
 public static class Input
 {
     public static bool WasBackPressed => Stage.Current.Input.WasBackPressed;
+
+    /// <summary>Also when a field took it.</summary>
+    public static bool WasEnterPressed => Stage.Current.Input.WasEnterPressed;
 
     public static bool IsPointerDown => Stage.Current.Input.IsPointerDown;
 

@@ -22,7 +22,12 @@ public sealed class InputRouter
         internal set;
     }
 
+    /// <summary>Told, in the frame, when the game gains the player's attention (true) or loses it to another window or app.</summary>
+    public event Action<bool>? FocusChanged;
+
     internal bool WasBackPressed { get; private set; }
+
+    internal bool WasEnterPressed { get; private set; }
 
     internal bool IsPointerDown { get; private set; }
 
@@ -46,9 +51,12 @@ public sealed class InputRouter
 
     public void TypeText(string text) => m_events.Enqueue(() => Typing?.Insert(text));
 
+    public void ChangeFocus(bool hasFocus) => m_events.Enqueue(() => FocusChanged?.Invoke(hasFocus));
+
     public void PressKey(Key key) => m_events.Enqueue(() =>
     {
         WasBackPressed |= key == Key.Back;
+        WasEnterPressed |= key == Key.Enter;
         Typing?.Press(key);
     });
 
@@ -61,7 +69,7 @@ public sealed class InputRouter
 
     internal void Dispatch()
     {
-        WasBackPressed = false;
+        WasBackPressed = WasEnterPressed = false;
         while (m_events.TryDequeue(out Action? handle))
         {
             m_stage.Guarded(handle);

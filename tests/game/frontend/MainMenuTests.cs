@@ -56,8 +56,13 @@ public sealed class MainMenuTests : IDisposable
 
         ComeBackAfter(TimeSpan.FromDays(0.6)).Tap("RatePanelGood").Run(1);
         int before = VeskPlayer.Current.TokensCount;
-        m_app.TapAt(m_app.Find<Button>("RatePanelRate").ScreenPosition, clicks: 2);
+        m_app.Focus(false).Focus(true).TapAt(m_app.Find<Button>("RatePanelRate").ScreenPosition, clicks: 2);
+        Assert.Equal(before, VeskPlayer.Current.TokensCount);
 
+        // The review page takes the person away; the tokens come with their return.
+        m_app.Run(1).Focus(false).Run(5).Focus(true).Run(1).Focus(false).Focus(true);
+        Assert.Equal(before + 200, VeskPlayer.Current.TokensCount);
+        Assert.True(m_app.ShowsText(Localization.Format("ReviewRewardMessage", 200)));
         Assert.False(ComeBackAfter(TimeSpan.Zero).Shows("RatePanelGood"));
         Assert.Equal(before + 200, VeskPlayer.Current.TokensCount);
         Assert.Equal([RunSettings.StorePage], m_app.Device.OpenedLinks);

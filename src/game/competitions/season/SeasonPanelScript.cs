@@ -11,6 +11,8 @@ public sealed class SeasonPanelScript : VeskPopupPanelScript
         TitleLabel.Text = Localization.Format("SeasonStarted", TarotSeason.GetSeasonTitle(serverDate));
     }
 
+    public override void AnswerBackKey() => Hide();
+
     protected override Widget BuildContent() =>
         new Dialog("tiles/Ranked", "SeasonStartedTitle", TitleLabel, new TextButton("Continue", Hide, Emphasis.Main));
 }

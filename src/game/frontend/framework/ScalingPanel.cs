@@ -11,6 +11,14 @@ public abstract class ScalingPanel : Component
     /// <summary>Shown, and not on its way out.</summary>
     public bool IsOpen => Active && m_content.AcceptsInput;
 
+    /// <summary>
+    /// What the back key does while the panel is on top: what its cancel or close button does. By default nothing, for a panel
+    /// that must be answered.
+    /// </summary>
+    public virtual void AnswerBackKey()
+    {
+    }
+
     /// <summary>What stands over the veil: usually a <see cref="Panel"/>.</summary>
     protected abstract Widget BuildContent();
 

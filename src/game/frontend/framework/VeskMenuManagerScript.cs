@@ -86,7 +86,7 @@ public partial class VeskMenuManagerScript : Widget
 
     protected sealed override void OnUpdate()
     {
-        if (Input.WasBackPressed && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true } && !IsOverlayOpen(this))
+        if (Input.WasBackPressed && !Modal.TakesBackKey() && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })
         {
             GoBack();
         }
@@ -95,8 +95,4 @@ public partial class VeskMenuManagerScript : Widget
     }
 
     private void PauseGame() => VeskNativeEssentialsScript.ProcessPause();
-
-    /// <summary>An open overlay answers the back key itself: the screen under it must not go back too.</summary>
-    private static bool IsOverlayOpen(SceneObject parent) =>
-        parent.Children.Any(child => child.Active && (child is VeskPanelScript { IsOpen: true } || IsOverlayOpen(child)));
 }

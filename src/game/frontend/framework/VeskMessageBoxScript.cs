@@ -2,7 +2,8 @@ namespace TarotVesk.Frontend;
 
 /// <summary>
 /// The one dialog of a scene; a new message replaces the open one. A button without an action closes the box. A button with
-/// one runs only that, which must close the box itself.
+/// one runs only that, which must close the box itself. Enter answers with the main button, and the back key as the other
+/// would; a single button with an action of its own must be clicked.
 /// </summary>
 public sealed class VeskMessageBoxScript : Component
 {
@@ -20,6 +21,8 @@ public sealed class VeskMessageBoxScript : Component
     private const float PICTURE_SIZE = 160;
 
     private (string Sprite, Color Tint)? m_nextPicture;
+    private bool m_isSingleAnOwnAction;
+    private bool m_isFresh;
 
     public Label MessageLabel { get; } = new Label("", Theme.Body with { Size = 34 }) { Wraps = true, MinHeight = 120 };
 
@@ -53,6 +56,7 @@ public sealed class VeskMessageBoxScript : Component
     {
         Open(message, hasTwoButtons: false);
         Bind(SingleButton, buttonLabel, singleCallback);
+        m_isSingleAnOwnAction = singleCallback is not null;
     }
 
     public void SetupAndShow(string message, string yesLabel, string noLabel, Action? yesCallback, Action? noCallback)
@@ -74,6 +78,19 @@ public sealed class VeskMessageBoxScript : Component
 
     public void Hide() => Active = false;
 
+    /// <summary>The second button of two; a single one only when all it does is close the box.</summary>
+    public void AnswerBackKey()
+    {
+        if (NoButton.Active)
+        {
+            NoButton.ClickByKey();
+        }
+        else if (!m_isSingleAnOwnAction)
+        {
+            SingleButton.ClickByKey();
+        }
+    }
+
     protected override Widget Build() => new()
     {
         new Veil(),
@@ -88,9 +105,21 @@ public sealed class VeskMessageBoxScript : Component
         }.Sized(width: 960).WithMargin(Theme.LargeGap),
     };
 
+    protected override void OnUpdate()
+    {
+        // The Enter that made the box, from a field beneath it, is not taken as its answer.
+        bool isFresh = m_isFresh;
+        m_isFresh = false;
+        if (Input.WasEnterPressed && !isFresh && Modal.IsOnTop(this))
+        {
+            (SingleButton.Active ? SingleButton : YesButton).ClickByKey();
+        }
+    }
+
     private void Open(string message, bool hasTwoButtons)
     {
         Active = true;
+        m_isFresh = true;
         MessageLabel.Text = message;
         Picture.Active = m_nextPicture is not null;
         if (m_nextPicture is { } picture)

@@ -13,6 +13,9 @@ public sealed class AdConsentPanel : VeskPopupPanelScript
         Show();
     }
 
+    /// <summary>Going back gives no consent.</summary>
+    public override void AnswerBackKey() => Answer(false);
+
     protected override Widget BuildContent() => new Dialog("tiles/Private", "AdsConsentTitle", new Paragraph("AdsConsentText"),
         new TextButton("AdsConsentRefuse", () => Answer(false)), new TextButton("AdsConsentAgree", () => Answer(true), Emphasis.Main));
 

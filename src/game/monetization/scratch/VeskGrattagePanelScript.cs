@@ -128,13 +128,7 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         },
     }.Sized(width: 1080);
 
-    protected override void OnUpdate()
-    {
-        if (IsOpen && Input.WasBackPressed && !TarotMenuManagerScript.TarotInstance!.MessageBox.Active)
-        {
-            CloseClick();
-        }
-    }
+    public override void AnswerBackKey() => CloseClick();
 
     /// <summary>Settles the ticket that a crash interrupted, as it stood; <paramref name="refund"/> gives back an unscratched one.</summary>
     public static void SettleInterruptedTicket(Action refund)

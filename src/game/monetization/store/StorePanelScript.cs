@@ -19,11 +19,6 @@ public abstract class StorePanelScript : VeskPanelScript
 
     protected override void OnUpdate()
     {
-        if (IsOpen && Input.WasBackPressed)
-        {
-            Hide();
-        }
-
         if (!LoadingWidget.Active)
         {
             return;
@@ -42,6 +37,8 @@ public abstract class StorePanelScript : VeskPanelScript
             onBillerReady(IAPManager.State.SUCCESS);
         }
     }
+
+    public override void AnswerBackKey() => Hide();
 
     protected abstract void onBillerReady(IAPManager.State state);
 }

@@ -81,6 +81,11 @@ public sealed partial class GameManagerScript
 
     private void HandleBackKey()
     {
+        if (Modal.TakesBackKey())
+        {
+            return;
+        }
+
         if (CurrentGameState == State.LOBBY)
         {
             ExitLobbyClick();

@@ -25,6 +25,9 @@ public class Button : Box
     {
     }
 
+    /// <summary>Does what a click does, for a key that answers for the button.</summary>
+    public void ClickByKey() => OnClick();
+
     protected internal override void OnHover(bool isOver) => IsHovered = isOver;
 
     protected internal override void OnPress(bool isDown) => IsPressed = isDown;

@@ -31,8 +31,12 @@ public sealed class PodiumTests : IDisposable
     public void AReportGoesOnceWithItsReasonAndTheHelpIsNotShownAgain()
     {
         ShowPodium();
-        m_app.Tap("CloseHelp").Tap("Report").Tap("YesButton").Tap("YesButton").Type("Rude").Press(Key.Enter).Press(Key.Enter);
+        m_app.Tap("CloseHelp").Tap("Report").Tap("YesButton").Tap("YesButton").Type("Rude").Press(Key.Enter);
         Assert.True(m_app.ShowsText(Localization.Get("ReportJustificationThanks")));
+
+        // A second Enter answers the box, and sends nothing more.
+        m_app.Press(Key.Enter).Run(1);
+        Assert.False(m_app.Shows("MessageBox"));
         Assert.Contains("Rude", Encoding.UTF8.GetString(Assert.Single(m_app.Network.Sent("logUserReport")).Body!));
 
         m_app.Restart().ReachMainMenu();

@@ -27,6 +27,8 @@ public sealed partial class SecretCodeInputPanelScript
         : m_currentMode == mode.RESTORATION ? "SecretCodePanelTitleInputCode"
         : "SecretCodePanelTitleInputNewCode";
 
+    public override void AnswerBackKey() => ActionButtonClick();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(Theme.Gap)

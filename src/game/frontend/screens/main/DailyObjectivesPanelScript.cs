@@ -52,6 +52,8 @@ public sealed class DailyObjectivesPanelScript : VeskPopupPanelScript
         }
     }
 
+    public override void AnswerBackKey() => Hide();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(Theme.Gap)

@@ -31,6 +31,8 @@ public sealed class NewsPanelScript : VeskPopupPanelScript
         }
     }
 
+    public override void AnswerBackKey() => CloseClick();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(Theme.Gap)

@@ -6,6 +6,9 @@ public sealed class RatePanelScript : VeskPopupPanelScript
     private const int DAYS_AFTER_DISLIKE = 7;
     private const int DAYS_AFTER_LATER = 3;
 
+    private bool m_startedReview;
+    private bool m_reviewInProgress;
+
     public RatePanelScript()
     {
         Step1Panel = new Dialog("tiles/Classic", "RatePanelTitle", new Paragraph("RatePanelTextStep1"),
@@ -31,6 +34,19 @@ public sealed class RatePanelScript : VeskPopupPanelScript
         (Step1Panel.Active, Step1Panel.AcceptsInput, Step2Panel.Active) = (true, true, false);
         ReviewTokensLabel.Text = Localization.Format("RatePanelTextGetTokens", TokensData.AppReviewTokens);
         Show();
+    }
+
+    /// <summary>Later, on the second step; on the first, which has no such answer, the question is only put off to another run.</summary>
+    public override void AnswerBackKey()
+    {
+        if (Step2Panel.Active)
+        {
+            Step2LaterClick();
+        }
+        else
+        {
+            Hide();
+        }
     }
 
     protected override Widget BuildContent() => new() { Step1Panel, Step2Panel };
@@ -59,18 +75,43 @@ public sealed class RatePanelScript : VeskPopupPanelScript
 
     private void Step2LaterClick() => AskAgainIn(DAYS_AFTER_LATER);
 
-    /// <summary>The tokens are for going to the review, whatever is said there; they are saved with the flag that ends the asking.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Stage.Input.FocusChanged += FocusChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        Stage.Input.FocusChanged -= FocusChanged;
+        base.OnDestroy();
+    }
+
     private void Step2RateOk()
     {
         Hide();
-        Prefs.InOneFlush(() =>
-        {
-            Settings.DoNotAskReview = true;
-            Settings.Save();
-            VeskPlayer.Current.AddTokens(TokensData.AppReviewTokens);
-        });
+        Settings.DoNotAskReview = true;
+        Settings.Save();
         VeskNativeEssentialsScript.Instance.ShowRateMyApp();
-        VeskMenuManagerScript.ShowMessage(Localization.Format("ReviewRewardMessage", TokensData.AppReviewTokens));
+        m_startedReview = true;
+    }
+
+    /// <summary>
+    /// The tokens are for having gone to the review, whatever was said there: paid when the person comes back to the game. The
+    /// panel hears of it hidden, as it hides before the review opens.
+    /// </summary>
+    private void FocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && m_startedReview)
+        {
+            (m_startedReview, m_reviewInProgress) = (false, true);
+        }
+        else if (hasFocus && m_reviewInProgress)
+        {
+            m_reviewInProgress = false;
+            VeskPlayer.Current.AddTokens(TokensData.AppReviewTokens);
+            VeskMenuManagerScript.ShowMessage(Localization.Format("ReviewRewardMessage", TokensData.AppReviewTokens));
+        }
     }
 
     private void AskAgainIn(int days)

@@ -3,6 +3,8 @@ namespace TarotVesk.Table;
 /// <summary>Explains the podium's two buttons, the first time that it opens.</summary>
 public sealed class PodiumHelpPanel : VeskPopupPanelScript
 {
+    public override void AnswerBackKey() => Hide();
+
     protected override Widget BuildContent() => new Dialog(
         "tiles/Casual",
         "PodiumHelpTitle",

@@ -1,0 +1,150 @@
+namespace TarotVesk.Tests;
+
+/// <summary>The back key and Enter, with a box or a panel over the screen.</summary>
+public sealed class KeyboardTests : IDisposable
+{
+    private readonly TestApp m_app = TestApp.Launch().CreatePlayer();
+
+    public void Dispose() => m_app.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_the_news_as_its_close_button_would_and_the_game_goes_on()
+    {
+        m_app.Network.Answer("getNews", """{"id":"12","title":"Grand tournoi","v":"1.7.4"}""");
+        Assert.True(ComeBackAfter(TimeSpan.Zero).ShowsText("Grand tournoi"));
+
+        m_app.Back().Run(1);
+        Assert.True(m_app.IsRunning);
+        Assert.True(m_app.CanTap("Solo"));
+        Assert.Equal(12, VeskPlayer.Current.LastNewsId);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 3)]
+    public void The_back_key_puts_the_rating_request_off_as_later_does_on_its_second_step(bool isLiked, int daysPutOff)
+    {
+        Settings.LaunchCount = 4;
+        Settings.Save();
+        ComeBackAfter(TimeSpan.Zero).RunUntil(() => m_app.CanTap("RatePanelGood"));
+        DateTime nextRequest = Settings.NextReviewRequestTime;
+        if (isLiked)
+        {
+            m_app.Tap("RatePanelGood").Run(1);
+        }
+
+        m_app.Back().Run(1);
+        Assert.True(m_app.IsRunning);
+        Assert.True(m_app.CanTap("Solo"));
+        Assert.Equal(
+            isLiked ? Time.Now.AddDays(daysPutOff) : nextRequest, Settings.NextReviewRequestTime, TimeSpan.FromSeconds(2));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_daily_bonus_once_paid_and_then_the_objectives()
+    {
+        int before = VeskPlayer.Current.TokensCount;
+        ComeBackAfter(TimeSpan.FromDays(1)).RunUntil(() => m_app.CanTap("SingleButton"));
+
+        m_app.Back().Run(1).Tap("DailyObjectivesButton").Run(1).Back().Run(1);
+        Assert.True(m_app.IsRunning);
+        Assert.True(m_app.CanTap("Solo"));
+        Assert.Equal(before + TokensData.DailyBonus, VeskPlayer.Current.TokensCount);
+    }
+
+    [Fact]
+    public void A_box_whose_one_button_leads_on_waits_for_it_enter_follows_it_and_the_back_key_closes_the_store()
+    {
+        VeskPlayer.Current.ReplaceTokens(0);
+        m_app.Tap("HallOfFame").Tap("Chat").Tap("Sapristi").Tap("YesButton").Run(1);
+        m_app.Back().Run(1);
+        Assert.True(m_app.ShowsText(Localization.Get("NotEnoughTokens")));
+
+        m_app.Press(Key.Enter).Run(1);
+        Assert.True(TarotMenuManagerScript.TarotInstance!.TokenStore.IsOpen);
+        m_app.Back().Run(1);
+        Assert.False(TarotMenuManagerScript.TarotInstance!.TokenStore.Active);
+        Assert.True(m_app.IsOn(Menus.HOF_SENTENCES));
+    }
+
+    [Fact]
+    public void The_power_buttons_question_is_answered_no_by_the_back_key_and_yes_by_enter()
+    {
+        m_app.Tap("Exit").Back().Run(1);
+        Assert.True(m_app.IsRunning);
+        Assert.True(m_app.CanTap("Solo"));
+
+        m_app.Tap("Exit").Press(Key.Enter).Run(1);
+        Assert.False(m_app.IsRunning);
+    }
+
+    [Fact]
+    public void A_locked_tournaments_box_closes_by_the_back_key_and_leaves_the_screen_be()
+    {
+        m_app.Tap("Solo").Tap("Tournament").Tap("Regional").Run(0.5f);
+        Assert.True(m_app.ShowsText(Localization.Get("TournamentLockedRegional")));
+
+        m_app.Back().Run(1);
+        Assert.True(m_app.IsOn(Menus.TOURNAMENT_TYPE_SETUP));
+        Assert.True(m_app.CanTap("Regional"));
+    }
+
+    [Fact]
+    public void The_back_key_cancels_the_code_pad_and_only_the_next_one_leaves_the_screen()
+    {
+        m_app.Tap("HallOfFame").Tap("HallMoveAccount").RunUntil(() => m_app.CanTap("SecretCodeButton"));
+        m_app.Tap("SecretCodeButton").Type("17").Back().Run(1);
+        Assert.True(m_app.IsOn(Menus.ACCOUNT_EXPORT));
+        Assert.True(m_app.CanTap("SecretCodeButton"));
+
+        m_app.Back().Run(1);
+        Assert.True(m_app.IsOn(Menus.HOF_MAIN));
+    }
+
+    [Fact]
+    public void The_enter_that_sends_a_wrong_name_does_not_also_close_the_box_that_says_so()
+    {
+        m_app.Tap("Options").WaitFor(Menus.OPTIONS).Tap("Name0").Type("!").Press(Key.Enter).Run(1);
+        Assert.True(m_app.ShowsText(Localization.Get("InvalidName")));
+        Assert.True(m_app.CanTap("SingleButton"));
+
+        m_app.Press(Key.Enter).Run(1);
+        Assert.False(m_app.CanTap("SingleButton"));
+    }
+
+    [Fact]
+    public void The_back_key_on_the_consent_form_at_start_refuses_and_the_game_goes_on()
+    {
+        m_app.Ads.IsConsentRequiredOverride = null;
+        m_app.Restart().RunUntil(() => m_app.CanTap("AdsConsentAgree"));
+
+        m_app.Back().Run(1);
+        Assert.True(m_app.IsRunning);
+        Assert.False(m_app.CanTap("AdsConsentAgree"));
+        m_app.ReachMainMenu();
+    }
+
+    [Fact]
+    public void At_the_table_the_back_key_goes_to_the_box_and_the_store_before_the_pause()
+    {
+        m_app.StartSolo().Run(1);
+        m_app.Table.NotEnoughTokens();
+        m_app.Back().Run(1);
+        Assert.True(m_app.CanTap("SingleButton"));
+
+        m_app.Tap("SingleButton").RunUntil(() => m_app.CanTap("BuyPack0"), 3);
+        m_app.Back().Run(1);
+        Assert.False(m_app.CanTap("BuyPack0") || m_app.Table.IsPauseVisible);
+
+        // The store, once closed, offers its welcome pack, which goes the same way.
+        m_app.RunUntil(() => m_app.CanTap("BuyOffer")).Back().Run(1);
+        m_app.RunUntil(() => m_app.Table.CurrentGameState is GameManagerScript.State.BET or GameManagerScript.State.GAME).Back().Run(1);
+        Assert.True(m_app.Table.IsPauseVisible);
+    }
+
+    private TestApp ComeBackAfter(TimeSpan absence)
+    {
+        m_app.World.Clock.Advance(absence);
+        return m_app.Restart().WaitFor(Menus.MAIN);
+    }
+}

@@ -128,15 +128,34 @@ public sealed class TablePanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void RestartIsOfferedInSoloGamesOnly(bool isRelax, bool offersRestart)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoloGameRelaxedOrNotCanBeStartedAgainFromThePause(bool isRelax)
     {
         m_app.StartSolo(seats: 3, isRelax: isRelax);
         new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("PauseButton"));
         m_app.Tap("PauseButton").Run(0.5f);
 
-        Assert.Equal(offersRestart, m_app.CanTap("PauseRestart"));
+        Assert.True(m_app.CanTap("PauseRestart"));
+        Assert.True(m_app.CanTap("QuitTable"));
+    }
+
+    // A new start of a ranked deal or of a tournament's table would be a free retry.
+    [Theory]
+    [InlineData("DailyDeal", "DailyDealPlay")]
+    [InlineData("Tournament", "Departemental", "Departement35", "TournamentRegisterButton", "TournamentPlayTable")]
+    public void ACompetitionGameCannotBeStartedAgainFromThePause(params string[] path)
+    {
+        m_app.Tap("Solo");
+        foreach (string button in path)
+        {
+            m_app.Tap(button).Run(1);
+        }
+
+        new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("PauseButton"));
+        m_app.Tap("PauseButton").Run(0.5f);
+
+        Assert.False(m_app.CanTap("PauseRestart"));
         Assert.True(m_app.CanTap("QuitTable"));
     }
 }

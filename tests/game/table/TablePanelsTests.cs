@@ -108,6 +108,31 @@ public sealed class TablePanelsTests : IDisposable
         Assert.Equal(-defence.Sum(), (int)table.RoundResult.TakerTotalScore);
     }
 
+    // A garde with a poignée: the attack's lines are its whole side's, and each column adds up to its total.
+    [Fact]
+    public void EachColumnOfTheRoundCountAddsUpToItsTotal()
+    {
+        m_app.StartSolo(seats: 4).StackDeck("1A 10-21A 0E 14C 14P 12T 3T");
+        new ScriptedPerson(m_app) { Bid = "Garde" }.PlayUntil("RoundScorePanel");
+        Assert.NotEqual(0, m_app.Table.PoigneeScoreToWin);
+
+        foreach (int side in (int[])[0, 1])
+        {
+            int Figure(string key) => CountLine(key)[side] is string text && int.TryParse(text, out int figure) ? figure : 0;
+            Assert.Equal(Figure("CountTotal"), Figure("CountSubTotal") + Figure("CountPoignee") + Figure("Chelem"));
+        }
+
+        Assert.Equal(ScoreTexts.Signed((int)m_app.Table.RoundResult.TakerTotalScore), CountLine("CountTotal")[0]);
+    }
+
+    /// <summary>The attack's figure and the defence's on a line of the round's count, without the defence's "each".</summary>
+    private string[] CountLine(string key)
+    {
+        Row line = m_app.All<Row>().Single(row => row.Children.OfType<Label>().FirstOrDefault()?.Text == Localization.Get(key));
+        string each = Localization.Get("EachDefender").Replace("{0}", "", StringComparison.Ordinal);
+        return [.. line.Children.OfType<Label>().Skip(1).Select(label => label.Text.Replace(each, "", StringComparison.Ordinal))];
+    }
+
     // The sheet of a ranked game leads to the podium, where every player stands.
     [Fact]
     public void TheEndOfARankedGameOffersItsPodium()

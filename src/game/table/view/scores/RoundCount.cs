@@ -19,7 +19,7 @@ public sealed class RoundCount : Column
     public void Setup(RoundResult result, string takerBouts, int defenderCount)
     {
         Widget Bonus(string key, int taker, int defenders) =>
-            Line(key, Figure((taker - defenders) * defenderCount), Figure(defenders - taker));
+            Line(key, Figure((taker - defenders) * defenderCount), EachDefenderBonus(defenders - taker));
 
         TakerBoutsScoreLabel.Saying(ScoreTexts.Points(result.TakerBoutScore)).In(result.DidTakerWin ? Theme.Gain : Theme.Loss);
         DefendersBoutScoreLabel.Saying(ScoreTexts.Points(result.DefendersBoutScore)).In(result.DidTakerWin ? Theme.Loss : Theme.Gain);
@@ -47,8 +47,12 @@ public sealed class RoundCount : Column
 
     private static Label Sum(float score) => new Strong().Saying(ScoreTexts.Signed((int)score));
 
+    // Every figure of the defence's column is what each defender pays or receives, and says so.
     private static Label EachDefender(float score) =>
         new Strong().Saying(Localization.Format("EachDefender", ScoreTexts.Signed((int)score)));
+
+    private static Label EachDefenderBonus(int bonus) =>
+        bonus == 0 ? Figure(0) : Figure(Localization.Format("EachDefender", ScoreTexts.Signed(bonus)));
 
     private static Box Line(string? key, Label taker, Label defenders, Color ground = default) => new Box(ground, 12)
     {

@@ -10,6 +10,7 @@ public sealed class ScriptedPerson(TestApp app)
     private const float PATIENCE_SECONDS = 3600;
 
     private readonly HashSet<Widget> m_laidAside = [];
+    private List<Vector2> m_handLastSeen = [];
     private bool m_hasTriedBid;
     private int m_frames;
 
@@ -61,8 +62,18 @@ public sealed class ScriptedPerson(TestApp app)
         if (app.IsRunning && ++m_frames % FRAMES_BETWEEN_LOOKS == 0)
         {
             List<Widget> screen = app.All<Widget>();
-            _ = MakeBid(screen) || AnswerPanel(screen) || MakeEcart(screen) || PlayCard(screen);
+            bool isHandStill = IsHandStill(screen);
+            _ = MakeBid(screen) || AnswerPanel(screen) || (isHandStill && (MakeEcart(screen) || PlayCard(screen)));
         }
+    }
+
+    // The cards are where they were at the last look: a press now lands on the card aimed at.
+    private bool IsHandStill(List<Widget> screen)
+    {
+        List<Vector2> seen = [.. Within(Named(screen, "Hand")).Select(card => card.ScreenPosition)];
+        bool isStill = seen.SequenceEqual(m_handLastSeen);
+        m_handLastSeen = seen;
+        return isStill;
     }
 
     private static Widget? Named(List<Widget> screen, string name) => screen.Find(widget => widget.Name == name);

@@ -18,6 +18,9 @@ public static class Session
 
     public static bool PlayerWonGame { get; set; }
 
+    /// <summary>The next private table is a friend's, whose name the person types, and not one that the person opens.</summary>
+    public static bool IsJoiningPrivateRoom { get; set; }
+
     /// <summary>0 for the person's own avatar, 1 to 4 for a computer player's.</summary>
     public static int AvatarToEdit { get; set; }
 

@@ -97,7 +97,7 @@ public sealed class CardFaceTests : IDisposable
     }
 
     [Fact]
-    public void APressCountsOnTheWayDownAndAGreyedCardShieldsTheOneUnderIt()
+    public void AClickCountsOnTheWayUpAndAGreyedCardShieldsTheOneUnderIt()
     {
         var pressed = new List<CardScript>();
         CardScript over = m_app.Show(new CardScript(Card.Petit, depthIndex: 10));
@@ -108,9 +108,12 @@ public sealed class CardFaceTests : IDisposable
         m_app.Stage.Input.MovePointer(Vector2.Zero);
         m_app.Stage.Input.PressPointer();
         m_app.Step();
-        Assert.Equal([over], pressed);
+        Assert.Empty(pressed);
 
         m_app.Stage.Input.ReleasePointer();
+        m_app.Step();
+        Assert.Equal([over], pressed);
+
         over.IsUsable = false;
         m_app.TapAt(Vector2.Zero);
         Assert.Equal([over], pressed);

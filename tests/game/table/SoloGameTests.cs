@@ -57,6 +57,21 @@ public sealed class SoloGameTests : IDisposable
         Assert.Contains("Call" + button, person.Clicks);
     }
 
+    // The table says the called card as a player would, not as its corner reads.
+    [Theory]
+    [InlineData(Localization.FRENCH, "1A 10-21A 0E 12T", "Coeur", "Camille appelle le roi de cœur")]
+    [InlineData(Localization.FRENCH, STRONG_HAND, "Trefle", "Camille appelle la dame de trèfle")]
+    [InlineData(Localization.ENGLISH, "1A 10-21A 0E 12T", "Pique", "Camille calls the king of spades")]
+    [InlineData(Localization.ENGLISH, STRONG_HAND, "Carreau", "Camille calls the queen of diamonds")]
+    public void TheKingCallIsAnnouncedInWords(string language, string hand, string button, string announcement)
+    {
+        using TestApp app = TestApp.Launch(seed: 2, language).CreatePlayer();
+        app.StartSolo(seats: 5).StackDeck(hand);
+        new ScriptedPerson(app) { Bid = "Garde", KingCall = button }.PlayUntil(() => app.Table.CalledKing is not null);
+
+        Assert.True(app.Run(0.5f).ShowsText(announcement));
+    }
+
     [Fact]
     public void ASavedGameGoesOnFromTheMenuAfterTheMachineWasOff()
     {

@@ -108,6 +108,31 @@ public sealed class TablePanelsTests : IDisposable
         Assert.Equal(-defence.Sum(), (int)table.RoundResult.TakerTotalScore);
     }
 
+    // A garde with a poignée: the attack's lines are its whole side's, and each column adds up to its total.
+    [Fact]
+    public void EachColumnOfTheRoundCountAddsUpToItsTotal()
+    {
+        m_app.StartSolo(seats: 4).StackDeck("1A 10-21A 0E 14C 14P 12T 3T");
+        new ScriptedPerson(m_app) { Bid = "Garde" }.PlayUntil("RoundScorePanel");
+        Assert.NotEqual(0, m_app.Table.PoigneeScoreToWin);
+
+        foreach (int side in (int[])[0, 1])
+        {
+            int Figure(string key) => CountLine(key)[side] is string text && int.TryParse(text, out int figure) ? figure : 0;
+            Assert.Equal(Figure("CountTotal"), Figure("CountSubTotal") + Figure("CountPoignee") + Figure("Chelem"));
+        }
+
+        Assert.Equal(ScoreTexts.Signed((int)m_app.Table.RoundResult.TakerTotalScore), CountLine("CountTotal")[0]);
+    }
+
+    /// <summary>The attack's figure and the defence's on a line of the round's count, without the defence's "each".</summary>
+    private string[] CountLine(string key)
+    {
+        Row line = m_app.All<Row>().Single(row => row.Children.OfType<Label>().FirstOrDefault()?.Text == Localization.Get(key));
+        string each = Localization.Get("EachDefender").Replace("{0}", "", StringComparison.Ordinal);
+        return [.. line.Children.OfType<Label>().Skip(1).Select(label => label.Text.Replace(each, "", StringComparison.Ordinal))];
+    }
+
     // The sheet of a ranked game leads to the podium, where every player stands.
     [Fact]
     public void TheEndOfARankedGameOffersItsPodium()
@@ -128,15 +153,34 @@ public sealed class TablePanelsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void RestartIsOfferedInSoloGamesOnly(bool isRelax, bool offersRestart)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASoloGameRelaxedOrNotCanBeStartedAgainFromThePause(bool isRelax)
     {
         m_app.StartSolo(seats: 3, isRelax: isRelax);
         new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("PauseButton"));
         m_app.Tap("PauseButton").Run(0.5f);
 
-        Assert.Equal(offersRestart, m_app.CanTap("PauseRestart"));
+        Assert.True(m_app.CanTap("PauseRestart"));
+        Assert.True(m_app.CanTap("QuitTable"));
+    }
+
+    // A new start of a ranked deal or of a tournament's table would be a free retry.
+    [Theory]
+    [InlineData("DailyDeal", "DailyDealPlay")]
+    [InlineData("Tournament", "Departemental", "Departement35", "TournamentRegisterButton", "TournamentPlayTable")]
+    public void ACompetitionGameCannotBeStartedAgainFromThePause(params string[] path)
+    {
+        m_app.Tap("Solo");
+        foreach (string button in path)
+        {
+            m_app.Tap(button).Run(1);
+        }
+
+        new ScriptedPerson(m_app).PlayUntil(() => m_app.CanTap("PauseButton"));
+        m_app.Tap("PauseButton").Run(0.5f);
+
+        Assert.False(m_app.CanTap("PauseRestart"));
         Assert.True(m_app.CanTap("QuitTable"));
     }
 }

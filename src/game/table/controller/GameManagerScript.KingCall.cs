@@ -91,7 +91,7 @@ public sealed partial class GameManagerScript
         }
 
         SetCalledKingOwner(TakerPlayer);
-        string announcement = $"{TakerPlayer.Name} {Localization.Get("CallKingOf")} {king.CardString}";
+        string announcement = $"{TakerPlayer.Name} {Localization.Get("CallKingOf")} {CalledCardName(king)}";
         SetGameStatus(announcement, GameStatusScript.Duration.isMedium, HandleCalledKing);
     }
 
@@ -116,5 +116,18 @@ public sealed partial class GameManagerScript
         DoWeKnowTakerPartner = true;
         partner.IsOfficialPartner = true;
         SetCalledKingOwner(partner);
+    }
+
+    /// <summary>"le roi de cœur": the called card as a player says it, where its corner reads "R de Cœur".</summary>
+    private static string CalledCardName(Card king)
+    {
+        string suit = Localization.Get(king.CardColor switch
+        {
+            Card.COLOR.TREFLE => "CalledTrefle",
+            Card.COLOR.CARREAU => "CalledCarreau",
+            Card.COLOR.PIC => "CalledPique",
+            _ => "CalledCoeur",
+        });
+        return Localization.Format(king.CardValue == (int)Card.VALUE.DAME ? "CalledDame" : "CalledRoi", suit);
     }
 }

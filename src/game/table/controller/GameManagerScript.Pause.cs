@@ -9,10 +9,10 @@ public sealed partial class GameManagerScript
     public bool IsPauseVisible => IsShown(TablePanel.PauseDrawer);
 
     /// <summary>
-    /// Only an ordinary solo game starts again from the drawer: a relaxed game goes on from its saved rounds, and any other
-    /// is ranked against other people's, or shared with them.
+    /// Only a solo game, relaxed or not, starts again from the drawer: a daily deal or a tournament game is ranked against
+    /// other people's, where a new start would be a free retry, and an online game is shared with them.
     /// </summary>
-    public bool CanRestart => GameType == GameConfiguration.GAME_TYPE.OFFLINE;
+    public bool CanRestart => IsSoloGame;
 
     private bool IsLeaving => IsShown(TablePanel.SceneLoading);
 

@@ -12,14 +12,20 @@ public sealed class OnlineWindowTests : IDisposable
     {
         TestApp guest = m_host.World.Launch(seed: 2).CreatePlayer("Odile");
         m_host.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").Tap("Rounds3");
+        m_host.RunUntil(() => m_host.CanTap("RoomNameLabel"));
+        Assert.True(m_host.ShowsText("Donnez à votre table un nom"));
         OpenTable(m_host, "Bistrot");
         m_host.RunUntil(() => m_host.ShowsText(Localization.Get("WaitForPlayers")));
         Assert.False(m_host.CanTap("ContinueButton"));
 
-        guest.Tap("Online").Tap("Private").Tap("JoinRoom");
+        // The guest is asked for the name of the host's table, not for one of its own.
+        guest.Tap("Online").Tap("Private").Tap("JoinRoom").RunUntil(() => guest.CanTap("RoomNameLabel"));
+        Assert.True(guest.ShowsText("Rejoindre une table privée"));
+        Assert.False(guest.ShowsText("Donnez à votre table un nom"));
         OpenTable(guest, "bistrot");
         m_host.RunUntil(() => m_host.CanTap("ContinueButton") && m_host.ShowsText("Odile"));
         Assert.True(guest.ShowsText("Camille"));
+        Assert.All([m_host, guest], app => Assert.True(app.ShowsText("Table «\u00a0Bistrot\u00a0»")));
         Assert.False(guest.CanTap("ContinueButton"));
 
         guest.Tap("OpenChatButton").Tap("Bonjour");

@@ -24,7 +24,8 @@ internal sealed class OnlineTableAlbum : IAlbum
         host.RunUntil(() => host.ShowsText("Camille"));
         camera.Save(host, "online-lobby-alone");
 
-        ToPrivateTable(guest);
+        guest.Tap("Online").Tap("Private").Tap("JoinRoom").RunUntil(() => guest.CanTap("RoomNameLabel"));
+        camera.Save(guest, "online-private-join");
         Name(guest, "bistrot");
         host.RunUntil(() => host.CanTap("ContinueButton"));
         guest.Tap("OpenChatButton");

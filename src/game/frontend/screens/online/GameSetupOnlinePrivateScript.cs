@@ -15,10 +15,15 @@ public sealed class GameSetupOnlinePrivateScript() : TarotMenuScreen(Menus.ONLIN
 
     protected override void OnNavigatedTo() => ShowHeader("NewPrivateGame");
 
-    private static void CreateClick() => NavigateTo(Menus.PLAYERS_COUNT_ONLINE_SETUP);
+    private static void CreateClick()
+    {
+        Session.IsJoiningPrivateRoom = false;
+        NavigateTo(Menus.PLAYERS_COUNT_ONLINE_SETUP);
+    }
 
     private static void JoinClick()
     {
+        Session.IsJoiningPrivateRoom = true;
         GameConfiguration.Current.NbPlayers = JOINER_PLAYERS_COUNT;
         GameConfiguration.Current.GameLimit = JOINER_GAME_LIMIT;
         NavigateTo(Menus.LOADING_SCENE);

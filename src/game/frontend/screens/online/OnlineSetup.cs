@@ -27,5 +27,8 @@ public static class OnlineSetup
         Current.GameType = player.OnlineLastGameType;
         Current.NbPlayers = player.OnlineLastPlayerCount;
         Current.GameLimit = player.OnlineLastRoundCount;
+
+        // Only a private table that the person opened leaves settings to play again.
+        Session.IsJoiningPrivateRoom = false;
     }
 }

@@ -5,6 +5,12 @@ public sealed partial class GameManagerScript : IRoomCallbacks
 {
     private string m_privateRoomName = "";
 
+    /// <summary>
+    /// The name that the friends of a private game typed to meet, as the one who opened the room wrote it; empty in any other
+    /// game.
+    /// </summary>
+    public string PrivateRoomName => IsPrivateGame ? RoomView?.Room?.Name ?? m_privateRoomName : "";
+
     /// <summary>The master starts each step of an online game and plays the computer seats.</summary>
     public bool IsMaster => RoomView is { IsMaster: true };
 

@@ -91,11 +91,12 @@ public sealed class CardScript : Widget
     /// <summary>Before the card's scale.</summary>
     public float GetCardWidth() => Face.GetWidth();
 
-    public void SetInteractable(Action<CardScript> callback)
+    /// <param name="canPress">Whether a press that begins now may become a click.</param>
+    public void SetInteractable(Action<CardScript> callback, Func<bool>? canPress = null)
     {
         m_clickCallback = callback;
-        ClassicCardContent.SetInteractable(HandleClick);
-        SimplifiedCardContent.SetInteractable(HandleClick);
+        ClassicCardContent.SetInteractable(HandleClick, canPress);
+        SimplifiedCardContent.SetInteractable(HandleClick, canPress);
     }
 
     public void HandleClick() => m_clickCallback?.Invoke(this);

@@ -10,6 +10,8 @@ public abstract class baseCardContentScript : Widget
     // The picture rises under the pointer while the face stays put, or its lower edge would slip from under the pointer.
     private readonly Widget m_picture;
     private Action? m_clickCallback;
+    private Func<bool>? m_canPress;
+    private bool m_isPressHeld;
     private bool m_isSelected;
     private bool m_isPointerOver;
     private bool m_isRaised;
@@ -34,9 +36,11 @@ public abstract class baseCardContentScript : Widget
     public abstract void Setup(Card cardData);
 
     /// <summary>From now on the pointer stops here even while the card is greyed: it must not reach a card underneath.</summary>
-    public void SetInteractable(Action callback)
+    /// <param name="canPress">Whether a press that begins now may become a click: not while the card is still on its way.</param>
+    public void SetInteractable(Action callback, Func<bool>? canPress = null)
     {
         m_clickCallback = callback;
+        m_canPress = canPress;
         TakesPointer = true;
     }
 
@@ -73,9 +77,21 @@ public abstract class baseCardContentScript : Widget
         return part.Parent is null ? Content.Add(part) : part;
     }
 
+    // A card answers a press and a release both on it, and a press that it saw coming: a card that slid under the pointer
+    // while it was pressed, or just before, was not the one aimed at.
     protected override void OnPress(bool isDown)
     {
-        if (isDown && IsClickable)
+        if (isDown)
+        {
+            m_isPressHeld = IsClickable && (m_canPress?.Invoke() ?? true);
+        }
+    }
+
+    protected override void OnClick()
+    {
+        bool wasHeld = m_isPressHeld;
+        m_isPressHeld = false;
+        if (wasHeld && IsClickable)
         {
             m_clickCallback!();
         }

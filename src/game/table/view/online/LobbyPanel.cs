@@ -4,6 +4,7 @@ namespace TarotVesk.Table;
 public sealed class LobbyPanel(GameManagerScript table) : TablePanelScript(table, "LobbyPanel")
 {
     private readonly Heading m_header = new();
+    private readonly Label m_tableName = new("", Theme.Strong.In(Theme.Brass));
     private readonly Row m_places = new(Theme.MediumGap);
     private readonly Spinner m_loading = new(120);
     private readonly Label m_wait = new("", Theme.Heading);
@@ -25,7 +26,7 @@ public sealed class LobbyPanel(GameManagerScript table) : TablePanelScript(table
         {
             new Column(Theme.Gap)
             {
-                m_header,
+                new Column { m_header, m_tableName },
                 new Widget { m_places, m_loading }.Sized(height: AvatarRendererScript.SIZE + 120),
                 m_wait,
                 m_timer,
@@ -37,6 +38,8 @@ public sealed class LobbyPanel(GameManagerScript table) : TablePanelScript(table
     protected override void Refresh()
     {
         m_header.Text = Lobby.Header;
+        m_tableName.Text = Table.PrivateRoomName is { Length: > 0 } name ? Localization.Format("LobbyTableName", name) : "";
+        m_tableName.Active = m_tableName.Text != "";
         if (m_places.Children.Count != Table.PlayersCount)
         {
             m_places.DestroyChildren();

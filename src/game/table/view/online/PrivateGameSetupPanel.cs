@@ -1,11 +1,16 @@
 namespace TarotVesk.Table;
 
-/// <summary>Before a private game: the name of the room to meet in, typed or picked among the last ones.</summary>
+/// <summary>
+/// Before a private game: the name of the room to meet in, typed or picked among the last ones. The person who opens the
+/// table chooses it; the one who joins types the name that a friend gave.
+/// </summary>
 public sealed class PrivateGameSetupPanel(GameManagerScript table, ITableView scene)
     : TablePanelScript(table, "PrivateGameSetupPanel")
 {
     private readonly Row m_history = new(Theme.SmallGap);
     private readonly Widget m_historyContent = new Column(Theme.SmallGap) { Fill = Axes.X };
+    private readonly Heading m_title = new();
+    private readonly Paragraph m_text = new();
 
     public Field RoomNameLabel { get; } = new("PrivateRoomPlaceholder") { Name = nameof(RoomNameLabel) };
 
@@ -21,8 +26,8 @@ public sealed class PrivateGameSetupPanel(GameManagerScript table, ITableView sc
                 new Column(Theme.Gap)
                 {
                     new Sprite("tiles/Private").Sized(height: 180),
-                    new Heading("PrivateRoomTitle"),
-                    new Paragraph("PrivateRoomText"),
+                    m_title,
+                    m_text,
                     RoomNameLabel,
                     new TextButton("PrivateRoomJoin", CreateRoomClick, Emphasis.Main, icon: "Key").Sized(RoomNameLabel.Width),
                     m_historyContent,
@@ -33,6 +38,9 @@ public sealed class PrivateGameSetupPanel(GameManagerScript table, ITableView sc
 
     protected override void Refresh()
     {
+        bool isJoining = Session.IsJoiningPrivateRoom;
+        m_title.Text = Localization.Get(isJoining ? "PrivateRoomJoinTitle" : "PrivateRoomTitle");
+        m_text.Text = Localization.Get(isJoining ? "PrivateRoomJoinText" : "PrivateRoomText");
         List<string> names = PrivateRooms.History;
         m_historyContent.Active = names.Count > 0;
         m_history.DestroyChildren();

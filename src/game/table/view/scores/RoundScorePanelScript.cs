@@ -48,7 +48,7 @@ public sealed class RoundScorePanelScript(GameManagerScript table) : TablePanelS
         m_verdict.Text = Localization.Format(didTakerWin ? "ContractMade" : "ContractLost", Table.TakerPlayer.Name);
         m_contract.Text = Table.BetName;
 
-        m_count.Setup(Table.RoundResult, Table.TakerBoutsString);
+        m_count.Setup(Table.RoundResult, Table.TakerBoutsString, Table.Players.Count(seat => !seat.IsTaker && !seat.IsTakerPartner));
         m_count.Active = !Table.IsPliHistoryPanelVisible;
         m_tricks.Active = Table.IsPliHistoryPanelVisible;
         m_tricks.Setup([.. Table.Players.Select(seat => seat.Name)], m_tricks.Active ? Table.PliHistory : []);

@@ -18,6 +18,7 @@ public sealed partial class TarotPlayerHandScript
 
     private float m_screenWidth;
     private bool m_isFullScale = true;
+    private double m_resizedAt;
 
     /// <summary>A developer's switch: the two values below stand in for the person's settings.</summary>
     public bool UseDebug { get; init; }
@@ -32,6 +33,8 @@ public sealed partial class TarotPlayerHandScript
     public float CellHeight =>
         (UseDebug ? DebugSimplifiedCards : Settings.UseSimplifiedCards) ? SimplifiedCellHeight : ClassicCellHeight;
 
+    private bool IsResizing => Time.Elapsed < m_resizedAt;
+
     private int ScaleIndex => (int)(UseDebug ? DebugScale : Settings.InterfaceScale);
 
     /// <summary>Cards come into the hand from where the chien lies.</summary>
@@ -45,6 +48,7 @@ public sealed partial class TarotPlayerHandScript
         }
 
         m_isFullScale = fullScale;
+        m_resizedAt = Time.Elapsed + SCALING_SECONDS;
         this.ScaleTo(fullScale ? ActiveCardScale : InactiveCardScale, SCALING_SECONDS);
         this.MoveYTo(fullScale ? PositionY : PositionY - ScalingMoveY[ScaleIndex], SCALING_SECONDS);
     }

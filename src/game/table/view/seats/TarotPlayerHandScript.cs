@@ -21,6 +21,9 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
     /// <summary>Every card object made so far; they are used again from round to round.</summary>
     public List<HandCard> HandCardsObjects { get; } = [];
 
+    /// <summary>No card of the hand is moving, nor the hand itself: a press now is on the card that the person sees there.</summary>
+    public bool IsSettled => !IsScheduled(DealNextCard) && !IsResizing && !m_cards.Exists(card => card.IsGliding);
+
     public float SecondsLeftToDeal => IsScheduled(DealNextCard) ? (m_cards.Count - m_currentDealtCardIndex) * DealSetupDelay : 0;
 
     public void Setup(TarotPlayerScript seat)
@@ -85,7 +88,7 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
         HandCard? free = HandCardsObjects.Find(shown => shown.Held is null);
         if (free is null)
         {
-            free = Add(new HandCard(UseCard));
+            free = Add(new HandCard(UseCard, () => IsSettled));
             HandCardsObjects.Add(free);
         }
 

@@ -34,8 +34,9 @@ public sealed partial class GameManagerScript
 
     private bool IsLastPli => PliIndex == StartCardsByPlayer - 1;
 
-    // The only trick that the Excuse can win: the last, led by the seat that has won all the others.
-    private bool DoesExcuseCloseChelem => IsLastPli && CurrentTrick.IsLedByExcuse && GetChelemWinnerIndex() == m_pliStarterVisualIndex;
+    // The only trick that the Excuse can win: the last, led by a seat whose side has won all the others.
+    private bool DoesExcuseCloseChelem => IsLastPli && CurrentTrick.IsLedByExcuse
+        && PlayedRound.DidSideWinEvery(PliHistory, m_pliStarterVisualIndex, m_takerPlayerVisualIndex, m_takerPartnerIndex);
 
     public int GetPlayerPliIndex(int playerIndex) => CurrentTrick.PositionOf(playerIndex);
 

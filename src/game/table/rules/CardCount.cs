@@ -9,7 +9,6 @@ public readonly record struct CardCount(float TakerPoints, float DefendersPoints
     public static CardCount Of(PlayedRound round)
     {
         CardCount count = default;
-        int soleWinner = PlayedRound.SoleWinner(round.Tricks);
         foreach (Pli trick in round.Tricks)
         {
             bool isTakersTrick = round.IsTakerSide(trick.WinnerIndex);
@@ -18,8 +17,8 @@ public readonly record struct CardCount(float TakerPoints, float DefendersPoints
                 Card card = trick.Cards[seat];
                 if (card.IsExcuse)
                 {
-                    // It stays with its side, unless it was kept for the last trick by a seat that made no chelem.
-                    bool changesSides = trick == round.Tricks[^1] && seat != soleWinner;
+                    // It stays with its side, unless it was kept for the last trick by a side that made no chelem.
+                    bool changesSides = trick == round.Tricks[^1] && !round.DidSideWinEvery(seat);
                     count = count.AddExcuse(card, toTaker: round.IsTakerSide(seat) != changesSides, isTakersTrick);
                 }
                 else

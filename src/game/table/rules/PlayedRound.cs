@@ -18,6 +18,19 @@ public sealed record PlayedRound(
 
     public bool IsTakerSide(int seat) => seat == Taker || seat == Partner;
 
+    /// <summary>Whether the side of that seat won every trick of the round.</summary>
+    public bool DidSideWinEvery(int seat) => DidSideWinEvery(Tricks, seat, Taker, Partner);
+
+    /// <summary>
+    /// Whether the side of that seat, the taker's (with the partner) or the defence's, won every one of those tricks, whichever of
+    /// its seats won them: a chelem is a side's.
+    /// </summary>
+    public static bool DidSideWinEvery(IReadOnlyList<Pli> tricks, int seat, int taker, int partner)
+    {
+        bool IsTakerSide(int index) => index == taker || index == partner;
+        return tricks.Count > 0 && tricks.All(trick => IsTakerSide(trick.WinnerIndex) == IsTakerSide(seat));
+    }
+
     /// <summary>The one seat that won all of those tricks, or -1.</summary>
     public static int SoleWinner(IReadOnlyList<Pli> tricks)
     {

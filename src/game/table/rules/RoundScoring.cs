@@ -66,16 +66,19 @@ public static class RoundScoring
         };
     }
 
-    // The Petit in the last trick, or in the one before when a chelem is closed with the Excuse.
+    // The Petit in the last trick, or, when a side closes its chelem with the Excuse, the side's Petit in the one before.
     private static BySide PetitAuBout(PlayedRound round)
     {
-        int soleWinner = PlayedRound.SoleWinner(round.Tricks);
-        bool closesWithExcuse = soleWinner >= 0 && round.Tricks[^1].Cards[soleWinner].IsExcuse;
+        int lastWinner = round.Tricks[^1].WinnerIndex;
+        bool closesWithExcuse = round.Tricks[^1].Cards[lastWinner].IsExcuse && round.DidSideWinEvery(lastWinner);
         bool isAuBout = round.Tricks[^1].Cards.Exists(card => card.IsPetit)
-            || (closesWithExcuse && round.Tricks[^2].Cards[soleWinner].IsPetit);
+            || (closesWithExcuse && round.Tricks.Count > 1 && IsSidesPetit(round, round.Tricks[^2], lastWinner));
         int bonus = isAuBout ? PETIT_AU_BOUT_SCORE * Multiplier(round.Contract.Kind) : 0;
         return BySide.To(round.IsTakerSide(round.Tricks[^1].WinnerIndex), bonus);
     }
+
+    private static bool IsSidesPetit(PlayedRound round, Pli trick, int seatOfSide) =>
+        trick.Cards.FindIndex(card => card.IsPetit) is int seat and >= 0 && round.IsTakerSide(seat) == round.IsTakerSide(seatOfSide);
 
     // A chelem is every trick won by one side, whichever of its seats won them.
     private static BySide Chelem(PlayedRound round)

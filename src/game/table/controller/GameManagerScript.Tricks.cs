@@ -74,6 +74,7 @@ public sealed partial class GameManagerScript
 
     private void CheckEndOfPli()
     {
+        PutPoigneeAwayOnline();
         if (PliCardCount < PlayersCount)
         {
             CurrentGameSubState = GameSubState.PLI_IN_PROGRESS;

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static TarotVesk.Table.GameManagerScript;
 
 namespace TarotVesk.Tests.Table.Online;
@@ -88,6 +89,42 @@ public sealed class OnlineTableScreenTests : IDisposable
         Assert.False(m_host.Shows("EcartChienContainer"));
     }
 
+    [Fact]
+    public void A_poignee_shown_by_another_seat_makes_way_once_its_card_is_on_the_table()
+    {
+        Deal(TAKER, POIGNEE);
+        m_camille.PlayUntil(() => Table.CurrentGameState == State.GAME);
+        m_camille.PlayUntil("PoigneePanel");
+        Assert.Equal("Odile", Table.PoigneePlayer!.Name);
+        int trick = Table.PliIndex;
+        int played = Table.PliCards.Count(card => card is not null);
+
+        m_host.RunUntil(() => m_host.Shows("YourTurn") || Table.PliIndex > trick || Table.PliCards.Count(card => card is not null) > played + 1);
+        m_host.Run(FADE_SECONDS);
+
+        Assert.False(m_host.Shows("PoigneePanel"));
+    }
+
+    [Fact]
+    public void The_countdown_of_a_turn_runs_under_the_pause_drawer()
+    {
+        Deal(TAKER, POIGNEE);
+        m_camille.PlayUntil(() => m_host.Shows("YourTurn") && Table.Countdown is not null);
+        m_host.Run(FADE_SECONDS);
+        ProgressBar bar = m_host.Find<CountdownBar>().Descendants().OfType<ProgressBar>().Single();
+        Vector2 underTheDrawer = bar.ToScreen(new Anchor(-0.9f, 0).Of(bar.Size));
+        Assert.True(IsBrass(ColorAt(underTheDrawer)));
+
+        m_host.Tap("PauseButton").Run(0.5f);
+
+        Assert.NotNull(m_host.PointOn(m_host.Find<Widget>("PausePanel")));
+        Assert.False(IsBrass(ColorAt(underTheDrawer)));
+
+        // The panel above it may cast a little shade on it.
+        static bool IsBrass(Color color) =>
+            Math.Abs(color.R - Theme.Brass.R) + Math.Abs(color.G - Theme.Brass.G) + Math.Abs(color.B - Theme.Brass.B) < 0.4f;
+    }
+
     /// <summary>Arranges the first deal, whose deck the host is about to send: the host's hand, then the friend's.</summary>
     private void Deal(params string[] hands) =>
         m_host.RunUntil(() => Table.CurrentMpState == MultiPlayerState.SyncGameData).StackHands(hands);
@@ -96,6 +133,14 @@ public sealed class OnlineTableScreenTests : IDisposable
     private List<string> ShownHand() =>
         [.. m_host.Find<TarotPlayerHandScript>().Children.OfType<HandCard>().Where(card => card.Active).OrderBy(card => card.Depth)
             .Select(card => card.Name)];
+
+    private Color ColorAt(Vector2 point)
+    {
+        using SKBitmap screen = SKBitmap.Decode(m_host.Screenshot());
+        float pixelsPerUnit = screen.Height / m_host.Stage.Viewport.WindowSize.Y;
+        SKColor pixel = screen.GetPixel((int)((screen.Width / 2) + (point.X * pixelsPerUnit)), (int)((screen.Height / 2) - (point.Y * pixelsPerUnit)));
+        return Color.Hex((pixel.Red << 16) | (pixel.Green << 8) | pixel.Blue);
+    }
 
     private static void SitAt(TestApp app, string way)
     {

@@ -33,4 +33,17 @@ public sealed partial class TestApp
         Deck.Cards = [.. order.Select((_, place) => chosen.GetValueOrDefault(place) ?? others.Dequeue())];
         return this;
     }
+
+    /// <summary>Arranges the deck of the deal that is being announced: each seat, in visual order, gets these cards among others.</summary>
+    public TestApp StackHands(params string[] hands)
+    {
+        List<Card> order = [.. Deck.Cards];
+        DealtCards plan = Dealing.Deal([.. order], Table.PlayersCount, Table.DealerIndex);
+        Dictionary<int, Card> chosen = hands.SelectMany((hand, seat) => plan.Hands[seat].Zip(Hands.Parse(hand)))
+            .ToDictionary(swap => order.IndexOf(swap.First), swap => order.Find(card => card == swap.Second)!);
+
+        var others = new Queue<Card>(order.Except(chosen.Values));
+        Deck.Cards = [.. order.Select((_, place) => chosen.GetValueOrDefault(place) ?? others.Dequeue())];
+        return this;
+    }
 }

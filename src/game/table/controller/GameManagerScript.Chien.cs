@@ -7,6 +7,11 @@ public sealed partial class GameManagerScript
     /// <summary>Online nobody has to touch the chien, so it stays in sight this long after the écart.</summary>
     private const float CHIEN_LINGER_SECONDS = 2.5f;
 
+    /// <summary>
+    /// Online the person's chien is taken at once, but shown first, as at a solo table: the écart panel waits until it is put away.
+    /// </summary>
+    private bool m_isEcartPanelPending;
+
     /// <summary>Empty once it has been picked up or laid aside.</summary>
     public CardList Chien { get; private set; } = [];
 
@@ -58,6 +63,7 @@ public sealed partial class GameManagerScript
 
     private void ResetChien()
     {
+        m_isEcartPanelPending = false;
         Chien = [];
         KingsInChien = [];
         PetitWasInChienOrPoignee = false;
@@ -97,6 +103,10 @@ public sealed partial class GameManagerScript
     {
         Cancel(HideChien);
         Hide(TablePanel.Chien, TablePanel.EcartChienContainer);
+        if (m_isEcartPanelPending)
+        {
+            OpenEcartPanel();
+        }
     }
 
     private void GrabChien()
@@ -129,9 +139,15 @@ public sealed partial class GameManagerScript
         AwaitDecision(TakerPlayer, HumanPlayerEcartTimerDuration, CountdownPlace.Ecart, ProcessEcartForPlayer);
         if (IsPlayedByPerson(TakerPlayer))
         {
-            Show(TablePanel.Ecart);
-            TakerPlayer.SortCards();
-            TakerPlayer.ScaleHand(true);
+            m_isEcartPanelPending = IsChienVisible;
+            if (m_isEcartPanelPending)
+            {
+                After(CHIEN_LINGER_SECONDS, HideChien);
+            }
+            else
+            {
+                OpenEcartPanel();
+            }
         }
         else if (IsPlayedByComputer(TakerPlayer))
         {
@@ -139,9 +155,19 @@ public sealed partial class GameManagerScript
         }
     }
 
+    private void OpenEcartPanel()
+    {
+        m_isEcartPanelPending = false;
+        Show(TablePanel.Ecart);
+        TakerPlayer.SortCards();
+        TakerPlayer.ScaleHand(true);
+    }
+
+    // The chien may still be in view, and the hand not yet show it.
     private void ProcessEcartForPlayer()
     {
         MakeComputerEcart();
+        TakerPlayer.SortCards();
         AnalyticManager.LogLine($"I've forced an ecart of {TakerPlayer.EcartCards.Count} cards");
     }
 
@@ -162,6 +188,7 @@ public sealed partial class GameManagerScript
 
     private void SubmitEcart()
     {
+        m_isEcartPanelPending = false;
         StopAsking(TablePanel.Ecart);
         if (IsOnlineGame)
         {

@@ -107,4 +107,13 @@ public sealed partial class GameManagerScript
         m_currentGameReplay.SetPoignee(m_currentPlayerIndex);
         IsPoigneeCardsPanelVisible = true;
     }
+
+    // Online the game does not wait for a shown poignée: it stays while its seat plays, and goes once that card is on the table.
+    private void PutPoigneeAwayOnline()
+    {
+        if (IsOnlineGame && IsPoigneeCardsPanelVisible)
+        {
+            IsPoigneeCardsPanelVisible = false;
+        }
+    }
 }

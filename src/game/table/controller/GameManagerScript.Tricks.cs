@@ -38,6 +38,12 @@ public sealed partial class GameManagerScript
 
     private void StartTricks()
     {
+        // A chien that lingers after an online écart must not hide the first card.
+        if (IsChienVisible)
+        {
+            HideChien();
+        }
+
         LocalHumanPlayer.SetInitialBoutCount();
         LocalHumanPlayer.SortCards();
         SetShown(TablePanel.LiveScore, MustDisplayLiveScore);
@@ -68,6 +74,7 @@ public sealed partial class GameManagerScript
 
     private void CheckEndOfPli()
     {
+        PutPoigneeAwayOnline();
         if (PliCardCount < PlayersCount)
         {
             CurrentGameSubState = GameSubState.PLI_IN_PROGRESS;

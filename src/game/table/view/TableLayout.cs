@@ -50,6 +50,9 @@ public static class TableLayer
     public const int SEATS = 10;
     public const int HAND = 20;
     public const int TRICK = 30;
+
+    /// <summary>Under every panel: the time left for a decision never hides what the decision needs.</summary>
+    public const int COUNTDOWN = 40;
     public const int PANELS = 50;
     public const int CHIEN = 60;
     public const int BUBBLES = 70;
@@ -57,5 +60,4 @@ public static class TableLayer
     public const int BANNER = 90;
     public const int SCORES = 110;
     public const int PAUSE = 120;
-    public const int COUNTDOWN = 130;
 }

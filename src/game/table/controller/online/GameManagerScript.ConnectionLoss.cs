@@ -66,7 +66,7 @@ public sealed partial class GameManagerScript
             case State.BET when !m_playerBetTimer.IsRunning && !m_endBetTimer.IsRunning:
                 ResumeBets();
                 break;
-            case State.ECART when !IsEcartVisible:
+            case State.ECART when !IsEcartVisible && !m_isEcartPanelPending:
                 ResumeEcart();
                 break;
             case State.GAME when !m_playerPlayPliTimer.IsRunning && !m_playerGrabPliTimer.IsRunning:

@@ -9,12 +9,15 @@ public sealed class CountdownBar(GameManagerScript table) : TablePanelScript(tab
 
     protected override Widget Build() => m_bar;
 
+    // Under the panels of the play, and under the score sheets' foot, where it is the only thing left to see.
     protected override void Refresh()
     {
+        bool isAfterRound = Table.Countdown?.Place == CountdownPlace.EndRound;
+        Depth = isAfterRound ? TableLayer.SCORES + 1 : TableLayer.COUNTDOWN;
         m_bar.Y = Table.Countdown?.Place switch
         {
             CountdownPlace.Ecart => 8,
-            CountdownPlace.EndRound => -506,
+            CountdownPlace.EndRound => -524,
             _ => -152,
         };
         OnUpdate();

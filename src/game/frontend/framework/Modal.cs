@@ -25,15 +25,11 @@ public static class Modal
             case VeskMessageBoxScript box:
                 box.AnswerBackKey();
                 return true;
-            case ScalingPanel panel:
-                // One on its way out still keeps the key from what lies beneath, as its veil keeps the clicks.
-                if (panel.IsOpen)
-                {
-                    panel.AnswerBackKey();
-                }
-
+            case ScalingPanel { IsOpen: true } panel:
+                panel.AnswerBackKey();
                 return true;
             default:
+                // A panel on its way out takes no input: the key goes to what it is uncovering.
                 return false;
         }
     }

@@ -122,6 +122,46 @@ public sealed class OrganiserTests : IDisposable
         Assert.Equal((0, -1), (Organiser.HumanPlayerTableIndex, Organiser.GetHumanPlayerIndexInTable()));
     }
 
+    [Fact]
+    public void The_tables_that_have_played_are_saved_beside_the_closed_rounds_until_the_round_closes()
+    {
+        Register(COMPETITION.DEPARTEMENTAL);
+        string closedRounds = Prefs.GetString("TournamentPlayers");
+        Organiser.ProcessTableResult(2, [new RoundScore("1") { Score = [30, -10, -10, -10] }, new("2") { Score = [-50, -50, 151, -50] }]);
+        Organiser.SaveData();
+        Assert.Equal((closedRounds, "2;-200;-600;1410;-600;/"), (Prefs.GetString("TournamentPlayers"), Prefs.GetString(TournoiGameData.ROUND_RESULTS_KEY)));
+
+        Restart();
+        Assert.Equal([-20f, -60, 141, -60], Organiser.GetTableRoundScores(2));
+        Assert.Equal([2], Enumerable.Range(0, Organiser.TableCount).Where(Organiser.HasTablePlayed));
+
+        PlayRound(personScore: 90);
+        Assert.False(Prefs.HasKey(TournoiGameData.ROUND_RESULTS_KEY));
+        Restart();
+        Assert.All(Data.RegisteredPlayers, player => Assert.Single(player.Scores));
+        // Table 2 seated entrants 8 to 11 in the first round.
+        Assert.Equal([-20f, -60, 141, -60], Data.RegisteredPlayers[8..12].Select(entrant => entrant.TotalScore));
+    }
+
+    [Theory]
+    [InlineData("3;10;20;30;40;/", new[] { 3 })]
+    [InlineData("3;10;20;30;40;/3;0;0;0;0;/", new[] { 3 })]
+    [InlineData("5;10;20;30;40;/-1;0;0;0;0;/1;10;20;30;40;/", new[] { 1 })]
+    [InlineData("3;10;20;/1;10;20;30;40;50;/", new int[0])]
+    [InlineData("3;1x;20;30;40;/1;10;20;30;40;/", new int[0])]
+    public void Stored_round_results_credit_each_table_they_name_once_and_nothing_else(string stored, int[] credited)
+    {
+        Register(COMPETITION.DEPARTEMENTAL);
+        m_app.Preferences.Stored[TournoiGameData.ROUND_RESULTS_KEY] = stored;
+
+        Restart();
+
+        Assert.True(TournoiGameData.SaveExists);
+        Assert.Equal(credited, Enumerable.Range(0, Organiser.TableCount).Where(Organiser.HasTablePlayed));
+        Assert.All(credited, table => Assert.Equal([1f, 2, 3, 4], Organiser.GetTableRoundScores(table)));
+        Assert.Equal(credited.Length * 4, Data.RegisteredPlayers.Sum(player => player.Scores.Count));
+    }
+
     private static void Register(COMPETITION level)
     {
         VeskPlayer.Current.Name = "Camille";

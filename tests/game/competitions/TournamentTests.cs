@@ -92,6 +92,97 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(Enumerable.Range(1, 10), played.Distinct());
     }
 
+    [Theory]
+    [InlineData(LeftAt.LastScoreSheet)]
+    [InlineData(LeftAt.OtherTables)]
+    [InlineData(LeftAt.Results)]
+    public void A_table_game_played_to_its_end_is_not_played_again_by_leaving_before_the_next_round(LeftAt leftAt)
+    {
+        Register();
+        int balance = Person.TokensCount;
+        m_app.Tap("TournamentPlayTable");
+        new ScriptedPerson(m_app).PlayGame();
+        List<string> totals = [.. ScoreSheet.Totals(m_app.Table.PlayersScore).Select(total => Text(total))];
+        m_app.RunUntil(() => m_app.CanTap("TournoiResults"));
+        if (leftAt != LeftAt.LastScoreSheet)
+        {
+            m_app.Tap("TournoiResults");
+        }
+
+        if (leftAt == LeftAt.OtherTables)
+        {
+            m_app.RunUntil(() => TablesPlayed() == 3);
+        }
+
+        List<List<string>> results = leftAt == LeftAt.Results ? ShownResults() : [];
+        List<string[]> standings = Standings();
+        int gamesPlayed = Person.GamePlayed;
+
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").Tap("ContinueButton");
+        if (leftAt != LeftAt.Results)
+        {
+            // The other tables had not all played: they do now, and the person's table stands as it ended.
+            m_app.WaitFor(Menus.TOURNAMENT_TABLES);
+            Assert.True(m_app.ShowsText("Tour 1 sur 5"));
+            m_app.Tap("TournamentPlayTable");
+        }
+
+        Assert.Equal(totals, ShownResults()[Organiser.HumanPlayerTableIndex]);
+        if (leftAt == LeftAt.Results)
+        {
+            Assert.Equal(results, ShownResults());
+            Assert.Equal(standings, Standings());
+        }
+
+        Assert.Equal((balance, gamesPlayed), (Person.TokensCount, Person.GamePlayed));
+        m_app.Tap("TournamentStandings").WaitFor(Menus.TOURNAMENT_SCORES);
+        Assert.Equal(1, Organiser.CurrentRound);
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").Tap("ContinueButton").WaitFor(Menus.TOURNAMENT_TABLES);
+        Assert.True(m_app.ShowsText("Tour 2 sur 5"));
+    }
+
+    [Fact]
+    public void A_tournament_saved_without_its_round_results_takes_up_the_round_at_its_tables()
+    {
+        Register();
+        List<int[]> tables = [.. TournoiGameData.Current.Tables.Select(table => table.ToArray())];
+        m_app.Tap("TournamentPlayTable");
+        new ScriptedPerson(m_app).PlayGame();
+        m_app.RunUntil(() => m_app.CanTap("TournoiResults")).Tap("TournoiResults").WaitFor(Menus.TOURNAMENT_RESULTS);
+
+        // As a tournament saved by a version that kept a round's results in memory only.
+        Assert.True(m_app.Preferences.Stored.Remove(TournoiGameData.ROUND_RESULTS_KEY));
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").Tap("ContinueButton").WaitFor(Menus.TOURNAMENT_TABLES);
+
+        Assert.True(m_app.ShowsText("Tour 1 sur 5"));
+        Assert.Equal(tables, TournoiGameData.Current.Tables);
+        Assert.All(TournoiGameData.Current.RegisteredPlayers, player => Assert.Empty(player.Scores));
+    }
+
+    public enum LeftAt
+    {
+        /// <summary>The person's game is over; its score sheet offers the round's results.</summary>
+        LastScoreSheet,
+
+        /// <summary>Some of the other tables have played.</summary>
+        OtherTables,
+
+        Results,
+    }
+
+    private void Register() =>
+        m_app.Tap("Solo").Tap("Tournament").Tap("Departemental").Tap("Departement35").Tap("TournamentRegisterButton")
+            .WaitFor(Menus.TOURNAMENT_TABLES);
+
+    /// <summary>Each table's four scores as its card shows them, once the round's results are on screen.</summary>
+    private List<List<string>> ShownResults()
+    {
+        m_app.WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => m_app.CanTap("TournamentStandings"));
+        return m_app.All<TournamentTableScript>().ConvertAll(table => table.PlayerScoreLabels.Select(label => label.Text).ToList());
+    }
+
+    private static string Text(float score) => score.ToString(CultureInfo.InvariantCulture);
+
     private static int TablesPlayed() =>
         Enumerable.Range(0, Organiser.TableCount).Count(table => Organiser.GetTablePlayers(table).TrueForAll(player => player.Scores.Count > 0));
 

@@ -1,6 +1,7 @@
 namespace TarotVesk.Competitions;
 
-// The tournament in the preferences, saved when the fee is paid and at the end of every round.
+// The tournament in the preferences, saved when the fee is paid, when the person's table has played a round, once the other
+// tables have too, and when the round is closed.
 public sealed partial class TournoiGameData
 {
     public const string PLAYERS_KEY = "TournamentPlayers";
@@ -10,11 +11,17 @@ public sealed partial class TournoiGameData
     public const string TYPE_KEY = "TournamentType";
     public const string PLACE_ID_KEY = "TournamentPlaceIdIndex";
 
+    /// <summary>
+    /// What the tables that have played the round in progress scored, so that a game played to its end is never played again.
+    /// The other keys hold the tournament as of its last closed round, and read as they did before this one existed.
+    /// </summary>
+    public const string ROUND_RESULTS_KEY = "TournamentRoundResults";
+
     /// <summary>Scores are stored in tenths of a point.</summary>
     private const float SCORE_SCALE = 10;
 
     private static readonly string[] KEYS =
-        [PLAYERS_KEY, TABLES_CONFIG_KEY, HUMAN_INDEX_KEY, ROUND_INDEX_KEY, TYPE_KEY, PLACE_ID_KEY];
+        [PLAYERS_KEY, TABLES_CONFIG_KEY, HUMAN_INDEX_KEY, ROUND_INDEX_KEY, TYPE_KEY, PLACE_ID_KEY, ROUND_RESULTS_KEY];
 
     /// <summary>There is a tournament to continue. One that <see cref="IsFinished"/> counts until it has paid.</summary>
     public static bool SaveExists => Prefs.HasKey(PLAYERS_KEY) && Current.RegisteredPlayers.Count > 0;
@@ -28,12 +35,22 @@ public sealed partial class TournoiGameData
 
     public static void Save()
     {
-        Prefs.SetString(PLAYERS_KEY, ListText.Join(Current.RegisteredPlayers.Select(WriteEntrant), '/'));
+        Prefs.SetString(PLAYERS_KEY, ListText.Join(Current.RegisteredPlayers.Select(Current.WriteClosedRounds), '/'));
         Prefs.SetString(TABLES_CONFIG_KEY, ListText.Join(Current.Tables.Select(table => ListText.Join(table, ';')), '/'));
         Prefs.SetInt(HUMAN_INDEX_KEY, Current.HumanPlayerCompetitionIndex);
         Prefs.SetInt(ROUND_INDEX_KEY, Current.CurrentRoundIndex);
         Prefs.SetInt(TYPE_KEY, (int)Current.TournamentType);
         Prefs.SetString(PLACE_ID_KEY, Current.TournamentPlaceId);
+        string roundResults = Current.WriteRoundResults();
+        if (roundResults.Length > 0)
+        {
+            Prefs.SetString(ROUND_RESULTS_KEY, roundResults);
+        }
+        else
+        {
+            Prefs.DeleteKey(ROUND_RESULTS_KEY);
+        }
+
         Prefs.Flush();
     }
 
@@ -48,6 +65,7 @@ public sealed partial class TournoiGameData
         try
         {
             Current = Read() is { IsCoherent: true } stored ? stored : new TournoiGameData();
+            Current.ReadRoundResults(Prefs.GetString(ROUND_RESULTS_KEY));
         }
         catch (FormatException damage)
         {
@@ -86,11 +104,11 @@ public sealed partial class TournoiGameData
         };
     }
 
-    private static string WriteEntrant(TournoiTarotPlayer player)
+    private string WriteClosedRounds(TournoiTarotPlayer player)
     {
         // A name restored from the server has not been through the name field, and could hold a separator.
         string name = string.Concat(player.Name.Where(letter => letter is not (';' or '/')));
-        string scores = ListText.Join(player.Scores.Select(score => (int)(score * SCORE_SCALE)), '|');
+        string scores = ListText.Join(player.Scores.Take(CurrentRoundIndex).Select(Tenths), '|');
         return $"{name};{(int)player.Sex};{player.Avatar.ToSaveString()};{scores}";
     }
 
@@ -107,6 +125,34 @@ public sealed partial class TournoiGameData
             : new TournoiTarotPlayer(
                 name, VeskPlayerAvatar.FromString(avatar), ListText.Member<VeskPlayer.PlayerSex>(ListText.Number(sex)), scores);
     }
+
+    /// <summary>Each table that has played the round in progress: its index, then its four seats' scores.</summary>
+    private string WriteRoundResults() => ListText.Join(
+        Tables.Index()
+            .Where(table => table.Item.All(entrant => RegisteredPlayers[entrant].Scores.Count > CurrentRoundIndex))
+            .Select(table => ListText.Join(
+                table.Item.Select(entrant => Tenths(RegisteredPlayers[entrant].Scores[CurrentRoundIndex])).Prepend(table.Index), ';')),
+        '/');
+
+    /// <summary>Credits the tables that had played; a damaged or foreign entry is left out, and its table plays again.</summary>
+    private void ReadRoundResults(string? text)
+    {
+        foreach (int[] entry in ListText.ReadUntilDamage(text, '/', table => ReadNumbers(table, ';')))
+        {
+            if (entry is not [int table, _, _, _, _] || table < 0 || table >= Tables.Count
+                || !Tables[table].All(entrant => RegisteredPlayers[entrant].Scores.Count == CurrentRoundIndex))
+            {
+                continue;
+            }
+
+            foreach ((int seat, int entrant) in Tables[table].Index())
+            {
+                RegisteredPlayers[entrant].Scores.Add(entry[seat + 1] / SCORE_SCALE);
+            }
+        }
+    }
+
+    private static int Tenths(float score) => (int)(score * SCORE_SCALE);
 
     private static int[] ReadNumbers(string text, char separator) => [.. ListText.Split(text, separator).Select(ListText.Number)];
 }

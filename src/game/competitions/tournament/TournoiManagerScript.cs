@@ -29,6 +29,9 @@ public sealed partial class TournoiManagerScript
 
     private static TournoiGameData Data => TournoiGameData.Current;
 
+    /// <summary>That table's game of the round in progress is over and counted.</summary>
+    public bool HasTablePlayed(int tableIndex) => GetTablePlayers(tableIndex).TrueForAll(player => player.Scores.Count > CurrentRound);
+
     /// <summary>Draws the field of a new tournament into data just cleared. Nothing is saved until the fee is paid.</summary>
     public void Init(COMPETITION competitionType)
     {

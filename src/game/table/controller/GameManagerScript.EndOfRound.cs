@@ -102,7 +102,11 @@ public sealed partial class GameManagerScript
 
         HidePauseButton();
         Show(TablePanel.ScoreSummary);
-        Prefs.InOneFlush(RecordPersonsGame);
+        Prefs.InOneFlush(() =>
+        {
+            RecordPersonsGame();
+            RecordTournamentTable();
+        });
         if (IsOnlineGame)
         {
             AnalyticManager.OnlineGameCompleted(m_disconnectedPlayerCount);

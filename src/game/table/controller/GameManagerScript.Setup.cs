@@ -44,6 +44,14 @@ public sealed partial class GameManagerScript
         }
 
         SeatPlayers();
+        if (IsPersonsTournamentTablePlayed)
+        {
+            // No round is dealt here, but the simulated games step through the timers' call-backs.
+            InitTimers();
+            PlayOtherTables();
+            return;
+        }
+
         GameSave? save = GameToContinue;
         if (save is not null)
         {

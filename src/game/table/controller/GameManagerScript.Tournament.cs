@@ -8,29 +8,55 @@ public sealed partial class GameManagerScript
 
     private static TournoiManagerScript Tournament => TournoiManagerScript.Instance;
 
+    /// <summary>The person's game of this round is over and counted: the app was left before the round's results.</summary>
+    private bool IsPersonsTournamentTablePlayed => IsTournamentGame && Tournament.HasTablePlayed(Tournament.HumanPlayerTableIndex);
+
     public void ScoreSummaryPanelTournoiNextStepClick()
     {
         if (IsGameOver && !IsShown(TablePanel.TournamentLoading))
         {
-            Show(TablePanel.TournamentLoading);
-            Tournament.ProcessTableResult(Tournament.HumanPlayerTableIndex, ScoreSheet.Rounds(PlayersScore));
-            StartRoutine(SimulateTableScores());
+            PlayOtherTables();
         }
+    }
+
+    /// <summary>
+    /// Counts the person's table and saves it with the tournament as soon as its game is over, so that leaving the app
+    /// before the round's results cannot buy a new deal. The game itself is done with.
+    /// </summary>
+    private void RecordTournamentTable()
+    {
+        if (IsTournamentGame && IsPersonsGame)
+        {
+            Tournament.ProcessTableResult(Tournament.HumanPlayerTableIndex, ScoreSheet.Rounds(PlayersScore));
+            Tournament.SaveData();
+            GameSave.ResetTournamentGameSave();
+        }
+    }
+
+    private void PlayOtherTables()
+    {
+        HidePauseButton();
+        Show(TablePanel.TournamentLoading);
+        StartRoutine(SimulateTableScores());
     }
 
     // One table a frame, so that the window keeps moving.
     private IEnumerable<Wait> SimulateTableScores()
     {
         yield return Wait.Seconds(OTHER_TABLES_DELAY);
-        int personsTable = Tournament.HumanPlayerTableIndex;
-        foreach (int tableIndex in Enumerable.Range(0, Tournament.TableCount).Where(index => index != personsTable))
+        foreach (int tableIndex in Enumerable.Range(0, Tournament.TableCount).Where(index => !Tournament.HasTablePlayed(index)))
         {
             Tournament.ProcessTableResult(tableIndex, SimulateGame());
             yield return Wait.NextFrame;
         }
 
+        // The results shown next are the ones that a restart shows again.
         Session.TargetMenu = TarotMenuManagerScript.Menus.TOURNAMENT_RESULTS;
-        GameSave.ResetTournamentGameSave();
+        Prefs.InOneFlush(() =>
+        {
+            Tournament.SaveData();
+            GameSave.ResetTournamentGameSave();
+        });
         GoToMenu();
     }
 }

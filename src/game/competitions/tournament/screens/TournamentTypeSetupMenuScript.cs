@@ -76,7 +76,10 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
         }
     }
 
-    /// <summary>Takes up the saved tournament; one whose last round is closed goes to its final standings, to be paid.</summary>
+    /// <summary>
+    /// Takes up the saved tournament: one whose round every table has played goes to that round's results, and one whose last
+    /// round is closed to its final standings, to be paid.
+    /// </summary>
     private static void ContinueClick()
     {
         if (!TournoiGameData.SaveExists)
@@ -87,7 +90,9 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
         TournoiGameData saved = TournoiGameData.Current;
         Instance.Init(saved);
         GameConfiguration.SetupTournament();
-        NavigateTo(saved.IsFinished ? Menus.TOURNAMENT_SCORES : Menus.TOURNAMENT_TABLES);
+        NavigateTo(saved.IsFinished ? Menus.TOURNAMENT_SCORES
+            : Instance.IsRoundPlayed ? Menus.TOURNAMENT_RESULTS
+            : Menus.TOURNAMENT_TABLES);
         AnalyticManager.ContinueTournament(saved.CurrentRoundIndex + 1, saved.TotalRounds);
     }
 

@@ -23,7 +23,7 @@ public static class SharedDraw
         uint hash = FNV_OFFSET_BASIS;
         foreach (byte value in Encoding.UTF8.GetBytes(roomName).Concat(LittleEndian(gameIndex)).Concat(LittleEndian(leaver)))
         {
-            hash = (hash ^ value) * FNV_PRIME;
+            hash = unchecked((hash ^ value) * FNV_PRIME);
         }
 
         return new Random(unchecked((int)hash));

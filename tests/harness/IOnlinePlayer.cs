@@ -38,6 +38,9 @@ public interface IOnlinePlayer
 
     string ScoreSheet { get; }
 
+    /// <summary>By game index, the name and the avatar's text form that this player's table shows at each seat.</summary>
+    IReadOnlyList<string> Seats { get; }
+
     void GoToMenu();
 
     /// <summary>Presses the first button of the open message box.</summary>

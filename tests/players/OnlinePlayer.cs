@@ -59,6 +59,9 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public string ScoreSheet => string.Join(" / ", Table.PlayersScore.Select(row => string.Join(' ', row.Score)));
 
+    public IReadOnlyList<string> Seats =>
+        [.. Table.Players.OrderBy(seat => seat.GameIndex).Select(seat => $"{seat.Name} {seat.PlayerData.Avatar.ToSaveString()}")];
+
     /// <summary>Makes one that is bound to the machine's copy of the game, by loading this assembly beside it.</summary>
     public static IOnlinePlayer Start(TestApp app, string name, GameConfiguration.GAME_TYPE type, int seats, int rounds, float absence)
     {

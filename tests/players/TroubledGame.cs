@@ -111,7 +111,7 @@ public sealed class TroubledGame
         IsFinished = m_match.Members.TrueForAll(HasReachedAnEnd);
         HasDisagreement = m_match.Members
             .Where(member => member is { HasFinished: true, Player.IsInRoom: true })
-            .DistinctBy(member => (member.Player.ScoreSheet, member.Player.Record))
+            .DistinctBy(member => (member.Player.ScoreSheet, member.Player.Record, string.Join('\n', member.Player.Seats)))
             .Count() > 1;
         Outcome = m_match.ToString();
     }

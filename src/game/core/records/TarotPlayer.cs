@@ -44,16 +44,15 @@ public sealed class TarotPlayer
     /// <summary>A computer player: a stranger online, one of the person's regular opponents offline.</summary>
     public TarotPlayer(int gameIndex, bool isOnlineGame)
     {
-        VeskPlayer.PlayerSex sex = Rng.Range(0, 2) == 1 ? VeskPlayer.PlayerSex.Male : VeskPlayer.PlayerSex.Female;
-        VeskData = new VeskPlayer
-        {
-            Sex = sex,
-            IsAi = true,
-            Name = isOnlineGame ? VeskPlayer.GetRandomName(sex) : Settings.TarotPlayersNames[gameIndex - 1],
-            Avatar = isOnlineGame
-                ? VeskPlayerAvatar.GenerateRandom(sex)
-                : VeskPlayerAvatar.FromString(Settings.TarotPlayersAvatars[gameIndex - 1]),
-        };
+        VeskPlayer.PlayerSex sex = VeskPlayer.GetRandomSex();
+        VeskData = isOnlineGame ? Stranger(sex, Rng.Source) : RegularOpponent(sex, gameIndex);
+        GameIndex = gameIndex;
+    }
+
+    /// <summary>A stranger at an online table, drawn from the given source: the same source gives the same stranger.</summary>
+    public TarotPlayer(int gameIndex, Random draw)
+    {
+        VeskData = Stranger(VeskPlayer.GetRandomSex(draw), draw);
         GameIndex = gameIndex;
     }
 
@@ -80,4 +79,20 @@ public sealed class TarotPlayer
     public VeskPlayerAvatar Avatar => VeskData.Avatar;
     public int EndorsementLevel => VeskData.EndorsementLevel;
     public string Id => VeskData.Id;
+
+    private static VeskPlayer Stranger(VeskPlayer.PlayerSex sex, Random draw) => new()
+    {
+        Sex = sex,
+        IsAi = true,
+        Name = VeskPlayer.GetRandomName(sex, draw),
+        Avatar = VeskPlayerAvatar.GenerateRandom(sex, draw),
+    };
+
+    private static VeskPlayer RegularOpponent(VeskPlayer.PlayerSex sex, int gameIndex) => new()
+    {
+        Sex = sex,
+        IsAi = true,
+        Name = Settings.TarotPlayersNames[gameIndex - 1],
+        Avatar = VeskPlayerAvatar.FromString(Settings.TarotPlayersAvatars[gameIndex - 1]),
+    };
 }

@@ -30,52 +30,55 @@ public sealed partial class VeskPlayerAvatar
 
     public static VeskPlayerAvatar GenerateRandom() => GenerateRandom(VeskPlayer.GetRandomSex());
 
-    public static VeskPlayerAvatar GenerateRandom(VeskPlayer.PlayerSex sex)
+    public static VeskPlayerAvatar GenerateRandom(VeskPlayer.PlayerSex sex) => GenerateRandom(sex, Rng.Source);
+
+    public static VeskPlayerAvatar GenerateRandom(VeskPlayer.PlayerSex sex, Random source)
     {
-        var avatar = new VeskPlayerAvatar { FaceIndex = AnyOf(AvatarPartCategory.Face) };
-        int skin = Rng.Range(0, CommonSkinColors.Length);
+        var avatar = new VeskPlayerAvatar { FaceIndex = AnyOf(source, AvatarPartCategory.Face) };
+        int skin = Rng.Range(source, 0, CommonSkinColors.Length);
         avatar.SkinColorIndex = CommonSkinColors[skin];
-        avatar.HairColorIndex = Rng.Pick(CommonHairColorsBySkin[skin]);
+        avatar.HairColorIndex = Rng.Pick(source, CommonHairColorsBySkin[skin]);
         if (sex == VeskPlayer.PlayerSex.Female)
         {
-            avatar.DrawFemaleFeatures();
+            avatar.DrawFemaleFeatures(source);
         }
         else
         {
-            avatar.DrawMaleFeatures();
+            avatar.DrawMaleFeatures(source);
         }
 
-        avatar.EyesIndex = AnyOf(AvatarPartCategory.Eyes);
-        avatar.EyesColorIndex = Rng.Pick(CommonEyesColorsBySkin[skin]);
+        avatar.EyesIndex = AnyOf(source, AvatarPartCategory.Eyes);
+        avatar.EyesColorIndex = Rng.Pick(source, CommonEyesColorsBySkin[skin]);
         avatar.BrowsColorIndex = avatar.HairColorIndex;
-        avatar.GlassIndex = OneIn(FACES_PER_BARE_NOSE) ? null : Rng.Pick(CommonGlasses);
-        avatar.EarIndex = (byte)Rng.Range(0, COMMON_EAR_COUNT);
+        avatar.GlassIndex = OneIn(source, FACES_PER_BARE_NOSE) ? null : Rng.Pick(source, CommonGlasses);
+        avatar.EarIndex = (byte)Rng.Range(source, 0, COMMON_EAR_COUNT);
         return avatar;
     }
 
-    private static byte AnyOf(AvatarPartCategory category) => (byte)Rng.Range(0, PlayerItemsData[category].Count);
+    private static byte AnyOf(Random source, AvatarPartCategory category) =>
+        (byte)Rng.Range(source, 0, PlayerItemsData[category].Count);
 
-    private static bool OneIn(int count) => Rng.Range(0, count) == 1;
+    private static bool OneIn(Random source, int count) => Rng.Range(source, 0, count) == 1;
 
-    private void DrawFemaleFeatures()
+    private void DrawFemaleFeatures(Random source)
     {
-        HairIndex = Rng.Pick(CommonFemaleHairIndexes);
-        BrowsIndex = Rng.Pick(CommonFemaleBrowsIndexes);
-        NoseIndex = Rng.Pick(CommonFemaleNoseIndexes);
-        MouthIndex = Rng.Pick(CommonFemaleMouthIndexes);
-        LipsColorIndex = Rng.Pick(CommonFemaleLipsColor);
+        HairIndex = Rng.Pick(source, CommonFemaleHairIndexes);
+        BrowsIndex = Rng.Pick(source, CommonFemaleBrowsIndexes);
+        NoseIndex = Rng.Pick(source, CommonFemaleNoseIndexes);
+        MouthIndex = Rng.Pick(source, CommonFemaleMouthIndexes);
+        LipsColorIndex = Rng.Pick(source, CommonFemaleLipsColor);
     }
 
-    private void DrawMaleFeatures()
+    private void DrawMaleFeatures(Random source)
     {
-        HairIndex = OneIn(MEN_PER_BALD_HEAD) ? null : Rng.Pick(CommonMaleHairIndexes);
-        BrowsIndex = Rng.Pick(CommonMaleBrowsIndexes);
-        NoseIndex = Rng.Pick(CommonMaleNoseIndexes);
-        MouthIndex = Rng.Pick(CommonMaleMouthIndexes);
+        HairIndex = OneIn(source, MEN_PER_BALD_HEAD) ? null : Rng.Pick(source, CommonMaleHairIndexes);
+        BrowsIndex = Rng.Pick(source, CommonMaleBrowsIndexes);
+        NoseIndex = Rng.Pick(source, CommonMaleNoseIndexes);
+        MouthIndex = Rng.Pick(source, CommonMaleMouthIndexes);
         LipsColorIndex = CommonMaleLipsColor;
-        if (OneIn(MEN_PER_BEARD))
+        if (OneIn(source, MEN_PER_BEARD))
         {
-            FaceHairIndex = AnyOf(AvatarPartCategory.FaceHair);
+            FaceHairIndex = AnyOf(source, AvatarPartCategory.FaceHair);
             FaceHairColorIndex = HairColorIndex;
         }
     }

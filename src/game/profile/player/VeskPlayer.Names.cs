@@ -25,8 +25,10 @@ public sealed partial class VeskPlayer
 
     public static string GetRandomName() => GetRandomName(GetRandomSex());
 
-    public static string GetRandomName(PlayerSex sex) =>
-        Rng.Pick(sex == PlayerSex.Female ? DEFAULT_PLAYERS_FEMALE_NAMES : DEFAULT_PLAYERS_MALE_NAMES);
+    public static string GetRandomName(PlayerSex sex) => GetRandomName(sex, Rng.Source);
+
+    public static string GetRandomName(PlayerSex sex, Random source) =>
+        Rng.Pick(source, sex == PlayerSex.Female ? DEFAULT_PLAYERS_FEMALE_NAMES : DEFAULT_PLAYERS_MALE_NAMES);
 
     public static bool IsUsername(string username)
     {

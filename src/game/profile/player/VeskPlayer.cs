@@ -46,7 +46,9 @@ public sealed partial class VeskPlayer
     public bool WasV1_1UpgradeHandled { get; set; }
     public bool WasV1_0_3UpgradeHandled { get; set; }
 
-    public static PlayerSex GetRandomSex() => Rng.Range(0, 2) == 1 ? PlayerSex.Male : PlayerSex.Female;
+    public static PlayerSex GetRandomSex() => GetRandomSex(Rng.Source);
+
+    public static PlayerSex GetRandomSex(Random source) => Rng.Range(source, 0, 2) == 1 ? PlayerSex.Male : PlayerSex.Female;
 
     public static VeskPlayerAvatar GetDefaultAvatar(PlayerSex sex) =>
         VeskPlayerAvatar.FromString(sex == PlayerSex.Female ? DefaultFemaleAvatarString : DefaultMaleAvatarString);

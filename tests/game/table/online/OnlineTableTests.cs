@@ -86,6 +86,29 @@ public sealed class OnlineTableTests
         Assert.False(game.HasDisagreement, $"{game}");
     }
 
+    // Each phone seats the computer players itself, yet friends at one table must see the same ones: those who were there
+    // from the start, those who saw a friend leave the lobby and the one who came in after.
+    [Fact]
+    public void Every_member_sees_the_same_computer_players_even_after_one_left_the_lobby()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 7, seats: 5).Seat(3);
+        Member leaver = match.Members[2];
+        int place = leaver.Player.GameIndex;
+        List<Member> stayers = match.Members[..2];
+        match.RunUntil(() => stayers.TrueForAll(member => member.Player.Seats[place].StartsWith("Player2 ", StringComparison.Ordinal)));
+
+        leaver.Player.GoToMenu();
+        match.RunUntil(() => stayers.TrueForAll(member => !member.Player.Seats[place].StartsWith("Player2 ", StringComparison.Ordinal)));
+        Assert.Single(stayers.Select(member => member.Player.Seats[place]).Distinct());
+
+        Member newcomer = match.Add();
+        List<Member> table = [.. stayers, newcomer];
+        match.RunUntil(() => table.TrueForAll(member => member.Player.State != $"{State.LOBBY}" && member.Player.GameIndex >= 0));
+        match.TryRunUntil(() => false, withinSeconds: 5);
+        Assert.All(table, member => Assert.Equal(match.First.Seats, member.Player.Seats));
+        Assert.Equal(2, match.First.Seats.Count(seat => !seat.StartsWith("Player", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_slow_join_is_not_taken_for_a_silent_room()
     {

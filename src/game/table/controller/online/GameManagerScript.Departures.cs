@@ -31,7 +31,7 @@ public sealed partial class GameManagerScript
         seat?.Disconnect();
         if (CurrentGameState == State.LOBBY)
         {
-            FreeLobbyPlace(seat);
+            FreeLobbyPlace(seat, actor);
         }
         else if (IsMaster && seat is not null)
         {
@@ -41,12 +41,12 @@ public sealed partial class GameManagerScript
         }
     }
 
-    private void FreeLobbyPlace(TarotPlayerScript? seat)
+    private void FreeLobbyPlace(TarotPlayerScript? seat, int leaver)
     {
         if (seat is not null)
         {
             Lobby.RemovePlayer(seat.GameIndex);
-            SeatNewComputerPlayer(seat);
+            SeatNewComputerPlayer(seat, leaver);
         }
 
         if (RoomView is { IsMaster: true, Room: { } room })

@@ -31,7 +31,7 @@ public sealed partial class GameManagerScript
 
         if (CurrentGameState == State.LOBBY)
         {
-            Players.FindAll(seat => !seat.IsHuman).ForEach(SeatNewComputerPlayer);
+            SeatComputerPlayers();
             SetGameState(State.SYNC_DATA);
             if (IsMaster)
             {

@@ -117,8 +117,15 @@ public sealed partial class GameManagerScript
         }
     }
 
-    private static void SeatNewComputerPlayer(TarotPlayerScript seat) =>
-        seat.SetupData(new TarotPlayer(seat.GameIndex, isOnlineGame: true), isOnlineGame: true);
+    /// <summary>When the game starts: whoever holds the seats that no person took.</summary>
+    private void SeatComputerPlayers() => Players.FindAll(seat => !seat.IsHuman).ForEach(seat => SeatNewComputerPlayer(seat));
+
+    // Every phone seats the computer players itself, all from the room's shared draw, so that all see the same ones.
+    private void SeatNewComputerPlayer(TarotPlayerScript seat, int leaver = 0)
+    {
+        Random draw = RoomView?.Room is { } room ? SharedDraw.ForComputerSeat(room.Name, seat.GameIndex, leaver) : Rng.Source;
+        seat.SetupData(new TarotPlayer(seat.GameIndex, draw), isOnlineGame: true);
+    }
 
     private void SharePersonsRecord()
     {

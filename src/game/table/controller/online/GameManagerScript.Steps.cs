@@ -128,6 +128,8 @@ public sealed partial class GameManagerScript
         SetMultiplayerState(MultiPlayerState.SyncGameData);
         if (CurrentGameState != State.SYNC_DATA)
         {
+            // The master's start came before this phone's own countdown ended, which would have seated them.
+            SeatComputerPlayers();
             SetGameState(State.SYNC_DATA);
         }
 

@@ -86,6 +86,18 @@ public sealed class OnlineTableTests
         Assert.False(game.HasDisagreement, $"{game}");
     }
 
+    // A member goes silent in the lobby once the master has given it a seat, but before it could say who it is. Its seat
+    // shows, in every window, the name that the master gave it meanwhile, and keeps it when the silent member is dropped.
+    [Fact]
+    public void A_seat_whose_newcomer_never_spoke_shows_the_same_name_in_every_window()
+    {
+        TroubledGame game = TroubledGame.Play(seed: 285);
+
+        Assert.Equal((Mishap.GoesSilent, $"{MultiPlayerState.Lobby}", false), game.Mishaps.Single());
+        Assert.True(game.IsFinished, $"{game}");
+        Assert.False(game.HasDisagreement, $"{game}");
+    }
+
     // Each phone seats the computer players itself, yet friends at one table must see the same ones: those who were there
     // from the start, those who saw a friend leave the lobby and the one who came in after.
     [Fact]

@@ -151,14 +151,18 @@ public sealed partial class GameManagerScript
             return false;
         }
 
-        return seat.IsHuman ? DescribeMember(seat, player, record) : ReserveForNewcomer(seat, player.RoomActorId);
+        return seat.IsHuman ? DescribeMember(seat, player, record) : ReserveForNewcomer(seat, player);
     }
 
-    private bool ReserveForNewcomer(TarotPlayerScript seat, int actor)
+    // Until the newcomer describes itself, its seat shows what the master shows there, so that every member shows the same
+    // name should the newcomer never get to speak.
+    private bool ReserveForNewcomer(TarotPlayerScript seat, TarotPlayer described)
     {
+        int actor = described.RoomActorId;
         bool isNewcomer = m_currentMpState == MultiPlayerState.Lobby && IsInRoom(actor) && SeatOfMember(actor) is null;
         if (isNewcomer)
         {
+            seat.SetupData(described, isOnlineGame: true);
             ReserveSeat(seat, actor);
         }
 

@@ -10,9 +10,13 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
+        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
+
+        // Made and written to the disk beside the window's opening; the first signed call waits for it.
+        Task<string> secret = Task.Run(folder.ReadOrMakeSecret);
         using var window = GameWindow.Open("Tarot Vesk", log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
         using var server = new ServerLink(serverUrl, folder, log);
@@ -24,16 +28,15 @@ internal static class DesktopGame
             Preferences = new PreferenceFile(folder.PathOf("preferences.json"), log),
             Assets = AssetFolder.BesideProgram,
             Audio = speaker,
-            Device = new DesktopDevice(folder.ReadOrMakeSecret(), options.LanguageCode, log),
+            Device = new DesktopDevice(secret, options.LanguageCode, log),
             Http = server.Http,
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
             Settings = name => name == "SERVER" ? server.Url : LaunchOptions.Variable(name),
         });
-        window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
         TarotVeskGame.Start(stage);
-        RunFrames(stage, window);
+        RunFrames(stage, window, () => window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128)));
         stage.Close();
     }
 
@@ -50,8 +53,10 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunFrames(Stage stage, GameWindow window)
+    /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
+    private static void RunFrames(Stage stage, GameWindow window, Action afterFirstPicture)
     {
+        bool isFirst = true;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!stage.HasQuit)
         {
@@ -62,6 +67,11 @@ internal static class DesktopGame
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
             window.Show(stage);
+            if (isFirst)
+            {
+                isFirst = false;
+                afterFirstPicture();
+            }
 
             TimeSpan rest = TimeSpan.FromSeconds(1.0 / stage.FrameRate) - Stopwatch.GetElapsedTime(now);
             if (rest > TimeSpan.Zero)

@@ -27,6 +27,9 @@ internal sealed class VectorPicture
 
     public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
 
+    /// <summary>Parses the shapes now rather than at the first drawing; any thread may, once.</summary>
+    public void ReadShapes() => _ = m_shapes.Value;
+
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));

@@ -1,0 +1,17 @@
+namespace TarotVesk.Platform;
+
+/// <summary>
+/// Reads fonts and vector pictures on other threads, so that the frame that first draws them does not wait for the files, the
+/// parsing and the compiling of the code that parses them. A frame that needs one before it is read waits for that one alone.
+/// </summary>
+public static class ReadAhead
+{
+    public static void Start(AssetFolder assets, IEnumerable<string> spriteNames)
+    {
+        _ = Task.Run(Fonts.Read);
+        foreach (string name in spriteNames)
+        {
+            _ = Task.Run(() => VectorPicture.Find(assets, name)?.ReadShapes());
+        }
+    }
+}

@@ -17,6 +17,7 @@ internal static class DesktopGame
 
         // Made and written to the disk beside the window's opening; the first signed call waits for it.
         Task<string> secret = Task.Run(folder.ReadOrMakeSecret);
+        _ = Task.Run(Services.WebServiceManager.PrepareFirstCall);
         using var window = GameWindow.Open("Tarot Vesk", log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
         using var server = new ServerLink(serverUrl, folder, log);

@@ -6,9 +6,17 @@ namespace TarotVesk.Platform;
 /// </summary>
 public static class ReadAhead
 {
+    /// <summary>For the launch, before there is a stage.</summary>
     public static void Start(AssetFolder assets, IEnumerable<string> spriteNames)
     {
         _ = Task.Run(Fonts.Read);
+        Sprites(assets, spriteNames);
+    }
+
+    public static void Sprites(IEnumerable<string> spriteNames) => Sprites(Machine.Current.Assets, spriteNames);
+
+    private static void Sprites(AssetFolder assets, IEnumerable<string> spriteNames)
+    {
         foreach (string name in spriteNames)
         {
             _ = Task.Run(() => VectorPicture.Find(assets, name)?.ReadShapes());

@@ -8,15 +8,23 @@ internal sealed class RasterCache : IDisposable
     private const long BUDGET_BYTES = 40 << 20;
 
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
+    private readonly Dictionary<VectorPicture, ((int Width, int Height) Size, Task<SKImage> Raster)> m_offFrame = [];
     private long m_bytes;
     private long m_frame;
 
+    /// <summary>
+    /// When set, a picture that is held at another size is drawn from that one, scaled, for the frames that its new size takes
+    /// to rasterise on another thread; that thread calls this once it is done, to have the picture drawn again. So a hand of
+    /// cards that changes size costs no frame more than its drawing.
+    /// </summary>
+    public Action? RedrawOffFrame { get; set; }
+
     public SKImage Get(VectorPicture picture, int width, int height)
     {
-        if (!m_entries.TryGetValue((picture, width, height), out Entry? entry))
+        var key = (picture, width, height);
+        if (!m_entries.TryGetValue(key, out Entry? entry))
         {
-            entry = m_entries[(picture, width, height)] = new Entry(picture.Rasterise(width, height));
-            m_bytes += entry.Image.Info.BytesSize;
+            entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
         }
 
         entry.LastShown = m_frame;
@@ -35,12 +43,78 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach ((_, Task<SKImage> raster) in m_offFrame.Values)
+        {
+            _ = raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        m_offFrame.Clear();
         foreach (Entry entry in m_entries.Values)
         {
             entry.Image.Dispose();
         }
 
         m_entries.Clear();
+    }
+
+    private Entry Add((VectorPicture Picture, int Width, int Height) key, SKImage image)
+    {
+        var entry = m_entries[key] = new Entry(image);
+        m_bytes += image.Info.BytesSize;
+        return entry;
+    }
+
+    private Entry? TakeRasterisedOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame) || !offFrame.Raster.IsCompleted)
+        {
+            return null;
+        }
+
+        m_offFrame.Remove(key.Picture);
+        if (!offFrame.Raster.IsCompletedSuccessfully)
+        {
+            return null;
+        }
+
+        var done = (key.Picture, offFrame.Size.Width, offFrame.Size.Height);
+        if (m_entries.ContainsKey(done))
+        {
+            offFrame.Raster.Result.Dispose();
+            return null;
+        }
+
+        Entry entry = Add(done, offFrame.Raster.Result);
+        return offFrame.Size == (key.Width, key.Height) ? entry : null;
+    }
+
+    /// <summary>The raster of the picture nearest in size, while the one asked for is made on another thread; one at a time.</summary>
+    private Entry? StandIn((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (RedrawOffFrame is not { } redraw)
+        {
+            return null;
+        }
+
+        Entry? nearest = null;
+        int nearestGap = int.MaxValue;
+        foreach (var ((picture, width, height), entry) in m_entries)
+        {
+            int gap = Math.Abs(width - key.Width) + Math.Abs(height - key.Height);
+            if (picture == key.Picture && gap < nearestGap)
+            {
+                (nearest, nearestGap) = (entry, gap);
+            }
+        }
+
+        if (nearest is not null && !m_offFrame.ContainsKey(key.Picture))
+        {
+            Task<SKImage> raster = Task.Run(() => key.Picture.Rasterise(key.Width, key.Height));
+            _ = raster.ContinueWith(_ => redraw(), TaskScheduler.Default);
+            m_offFrame[key.Picture] = ((key.Width, key.Height), raster);
+        }
+
+        return nearest;
     }
 
     private void Evict()

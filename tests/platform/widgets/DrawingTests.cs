@@ -62,6 +62,30 @@ public sealed class DrawingTests : IDisposable
         Assert.True(patched.Zip(m_screen.Bytes, (one, other) => Math.Abs(one - other)).Max() <= 2);
     }
 
+    [Fact]
+    public void A_window_draws_a_picture_at_a_new_size_from_its_old_one_until_the_new_one_is_rasterised_beside_the_frame()
+    {
+        using var window = new Renderer(rastersOffFrame: true);
+        Sprite coin = m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300 });
+        DrawWhole(window);
+        coin.Width = coin.Height = 420;
+        DrawWhole(window);
+        byte[] standIn = m_screen.Bytes;
+        DrawWhole(m_renderer);
+        byte[] exact = m_screen.Bytes;
+        Assert.NotEqual(exact, standIn);
+
+        Assert.True(SpinWait.SpinUntil(() => m_app.Step().Stage.NeedsDrawing, TimeSpan.FromSeconds(30)));
+        DrawWhole(window);
+        Assert.Equal(exact, m_screen.Bytes);
+    }
+
+    private void DrawWhole(Renderer renderer)
+    {
+        using var canvas = new SKCanvas(m_screen);
+        renderer.Draw(m_app.Stage, canvas);
+    }
+
     private SKRectI DrawChanges()
     {
         using var canvas = new SKCanvas(m_screen);

@@ -19,16 +19,28 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public Action? RedrawOffFrame { get; set; }
 
-    public SKImage Get(VectorPicture picture, int width, int height)
+    public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
+
+    /// <summary>
+    /// The raster with a tint already multiplied in, made once: drawn so, a tinted picture takes the plain path of an image,
+    /// several times faster than a colour filter at every frame.
+    /// </summary>
+    public SKImage Get(VectorPicture picture, int width, int height, SKColor tint)
     {
-        var key = (picture, width, height);
-        if (!m_entries.TryGetValue(key, out Entry? entry))
+        Entry entry = Find(picture, width, height);
+        if (tint == SKColors.White)
         {
-            entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
+            return entry.Image;
         }
 
-        entry.LastShown = m_frame;
-        return entry.Image;
+        entry.Tints ??= [];
+        if (!entry.Tints.TryGetValue(tint, out SKImage? tinted))
+        {
+            tinted = entry.Tints[tint] = Tinted(entry.Image, tint);
+            m_bytes += tinted.Info.BytesSize;
+        }
+
+        return tinted;
     }
 
     public void EndFrame()
@@ -51,10 +63,31 @@ internal sealed class RasterCache : IDisposable
         m_offFrame.Clear();
         foreach (Entry entry in m_entries.Values)
         {
-            entry.Image.Dispose();
+            entry.Dispose();
         }
 
         m_entries.Clear();
+    }
+
+    private Entry Find(VectorPicture picture, int width, int height)
+    {
+        var key = (picture, width, height);
+        if (!m_entries.TryGetValue(key, out Entry? entry))
+        {
+            entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
+        }
+
+        entry.LastShown = m_frame;
+        return entry;
+    }
+
+    private static SKImage Tinted(SKImage plain, SKColor tint)
+    {
+        using var surface = SKSurface.Create(plain.Info);
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
     }
 
     private Entry Add((VectorPicture Picture, int Width, int Height) key, SKImage image)
@@ -126,14 +159,28 @@ internal sealed class RasterCache : IDisposable
                 return;
             }
 
-            m_bytes -= entry.Image.Info.BytesSize;
+            m_bytes -= entry.Bytes;
             m_entries.Remove(key);
-            entry.Image.Dispose();
+            entry.Dispose();
         }
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(SKImage Image) : IDisposable
     {
         public long LastShown { get; set; }
+
+        /// <summary>The same raster with a tint multiplied in, by tint.</summary>
+        public Dictionary<SKColor, SKImage>? Tints { get; set; }
+
+        public long Bytes => Image.Info.BytesSize + (Tints?.Values.Sum(tinted => (long)tinted.Info.BytesSize) ?? 0);
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            foreach (SKImage tinted in Tints?.Values ?? Enumerable.Empty<SKImage>())
+            {
+                tinted.Dispose();
+            }
+        }
     }
 }

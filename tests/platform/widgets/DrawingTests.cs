@@ -30,6 +30,19 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_takes_each_new_tint_it_is_given()
+    {
+        Sprite play = m_app.Show(new Sprite("icons/Play") { Width = 600 });
+        (int Tint, SKColor Shown)[] turns = [(0xFF0000, SKColors.Red), (0x00FF00, SKColors.Lime), (0xFFFFFF, SKColors.White), (0xFF0000, SKColors.Red)];
+        foreach ((int tint, SKColor shown) in turns)
+        {
+            play.Tint = Color.Hex(tint);
+            DrawChanges();
+            Assert.Equal(shown, m_screen.GetPixel(580, 280));
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_its_changed_pixels_once_uploaded()
     {
         var texture = new Texture(2, 2);

@@ -13,7 +13,13 @@ public static class ReadAhead
         Sprites(assets, spriteNames);
     }
 
-    public static void Sprites(IEnumerable<string> spriteNames) => Sprites(Machine.Current.Assets, spriteNames);
+    /// <summary>One after another on a single thread, which keeps the garbage of parsing, and so the memory, small.</summary>
+    public static void Sprites(IEnumerable<string> spriteNames)
+    {
+        AssetFolder assets = Machine.Current.Assets;
+        string[] names = [.. spriteNames];
+        _ = Task.Run(() => Array.ForEach(names, name => VectorPicture.Find(assets, name)?.ReadShapes()));
+    }
 
     private static void Sprites(AssetFolder assets, IEnumerable<string> spriteNames)
     {

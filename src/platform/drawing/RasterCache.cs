@@ -121,7 +121,7 @@ internal sealed class RasterCache : IDisposable
         return offFrame.Size == (key.Width, key.Height) ? entry : null;
     }
 
-    /// <summary>The raster of the picture nearest in size, while the one asked for is made on another thread; one at a time.</summary>
+    /// <summary>The picture's raster nearest in size, while the one asked for is made on another thread; one at a time.</summary>
     private Entry? StandIn((VectorPicture Picture, int Width, int Height) key)
     {
         if (RedrawOffFrame is not { } redraw)

@@ -33,7 +33,8 @@ public sealed class DrawingTests : IDisposable
     public void A_picture_takes_each_new_tint_it_is_given()
     {
         Sprite play = m_app.Show(new Sprite("icons/Play") { Width = 600 });
-        (int Tint, SKColor Shown)[] turns = [(0xFF0000, SKColors.Red), (0x00FF00, SKColors.Lime), (0xFFFFFF, SKColors.White), (0xFF0000, SKColors.Red)];
+        (int Tint, SKColor Shown)[] turns =
+            [(0xFF0000, SKColors.Red), (0x00FF00, SKColors.Lime), (0xFFFFFF, SKColors.White), (0xFF0000, SKColors.Red)];
         foreach ((int tint, SKColor shown) in turns)
         {
             play.Tint = Color.Hex(tint);

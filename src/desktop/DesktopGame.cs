@@ -10,12 +10,16 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
+        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
+
+        // Made and written to the disk beside the window's opening; the first signed call waits for it.
+        Task<string> secret = Task.Run(folder.ReadOrMakeSecret);
+        _ = Task.Run(Services.WebServiceManager.PrepareFirstCall);
         using var window = GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
-        string secret = folder.ReadOrMakeSecret();
         using var server = new ServerLink(serverUrl, folder, secret, log);
         using var speaker = new Speaker();
         var stage = new Stage(new Machine
@@ -37,9 +41,8 @@ internal static class DesktopGame
                 _ => LaunchOptions.Variable(name),
             },
         });
-        window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
         TarotVeskGame.Start(stage);
-        RunFrames(stage, window);
+        RunFrames(stage, window, () => window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128)));
         stage.Close();
     }
 
@@ -56,8 +59,10 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunFrames(Stage stage, GameWindow window)
+    /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
+    private static void RunFrames(Stage stage, GameWindow window, Action afterFirstPicture)
     {
+        bool isFirst = true;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!stage.HasQuit)
         {
@@ -68,6 +73,11 @@ internal static class DesktopGame
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
             window.Show(stage);
+            if (isFirst)
+            {
+                isFirst = false;
+                afterFirstPicture();
+            }
 
             TimeSpan rest = TimeSpan.FromSeconds(1.0 / stage.FrameRate) - Stopwatch.GetElapsedTime(now);
             if (rest > TimeSpan.Zero)

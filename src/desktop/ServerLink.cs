@@ -8,7 +8,7 @@ internal sealed class ServerLink : IDisposable
 {
     private readonly EmbeddedServer? m_embedded;
 
-    public ServerLink(string? url, DataFolder folder, string deviceSecret, ILog log)
+    public ServerLink(string? url, DataFolder folder, Task<string> deviceSecret, ILog log)
     {
         if (url is null)
         {
@@ -23,7 +23,7 @@ internal sealed class ServerLink : IDisposable
         Func<Task>? whenReady = m_embedded is null ? null : m_embedded.WhenReady;
         Url = url ?? m_embedded!.Url;
         Http = new NetworkHttp(whenReady);
-        Rooms = new NetworkRooms(Url, whenReady, deviceSecret);
+        Rooms = new NetworkRooms(Url, whenReady, () => deviceSecret.GetAwaiter().GetResult());
     }
 
     public string Url { get; }

@@ -6,6 +6,9 @@ public static class TarotVeskGame
     public const string MENU_SCENE = "Menu";
     public const string TABLE_SCENE = "TarotGame";
 
+    /// <summary>The pictures of the first screen, and the window's icon: worth reading before the scene asks for them.</summary>
+    public static IReadOnlyList<string> FirstSprites { get; } = ["ui/MenuBackground", "ui/Logo", "ui/Icon"];
+
     public static void Start(Stage stage)
     {
         VeskMenuManagerScript.ChooseLanguage();

@@ -133,11 +133,11 @@ public sealed class SocketTests : IDisposable
         ServerPlayer alice = Player(host.Url).Register("Alice");
         ServerPlayer bruno = Player(host.Url, "bruno-secret").Register("Bruno");
         ServerPlayer chloe = Player(host.Url, "chloe-secret");
-        RoomProbe master = new RoomProbe(new NetworkRooms(url, deviceSecret: "alice-secret")).Join("table");
+        RoomProbe master = new RoomProbe(new NetworkRooms(url, deviceSecret: () => "alice-secret")).Join("table");
         await Until(() => master.Heard<Joined>().Count == 1);
         RoomProbe[] guests =
         [
-            new RoomProbe(new NetworkRooms(url, deviceSecret: "bruno-secret")).Join("table"),
+            new RoomProbe(new NetworkRooms(url, deviceSecret: () => "bruno-secret")).Join("table"),
             new RoomProbe(new NetworkRooms(url)).Join("table"),
         ];
         await Until(() => guests.All(guest => guest.Heard<Joined>().Count == 1));

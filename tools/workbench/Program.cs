@@ -8,6 +8,7 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
     {
         SimulateBench.Create(),
         FrameBench.Create(),
+        StartBench.Create(),
         ServerBench.Create(),
         RoomsBench.Create(),
     },

@@ -1,9 +1,9 @@
 namespace TarotVesk.Desktop;
 
 /// <summary>The desktop's language, clipboard and browser.</summary>
-internal sealed class DesktopDevice(string secret, string? languageCode, ILog log) : IDevice
+internal sealed class DesktopDevice(Task<string> secret, string? languageCode, ILog log) : IDevice
 {
-    public string Secret => secret;
+    public string Secret => secret.GetAwaiter().GetResult();
 
     public string SystemLanguage { get; } = (languageCode ?? PreferredLanguageCode()) switch
     {

@@ -8,7 +8,7 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
     private const int STENCIL_BITS = 8;
     private const long TEXTURE_BUDGET_BYTES = 64 << 20;
 
-    private readonly Renderer m_renderer = new();
+    private readonly Renderer m_renderer = new(rastersOffFrame: true);
     private readonly SDL_GLContextState* m_context;
     private readonly GRContext m_skia;
     private SKSurface? m_surface;

@@ -5,7 +5,7 @@ namespace TarotVesk.Desktop;
 /// <summary>Skia on the processor, for machines without OpenGL. Only what changed is drawn and sent to the screen.</summary>
 internal sealed unsafe class RasterCanvas : IWindowCanvas
 {
-    private readonly Renderer m_renderer = new();
+    private readonly Renderer m_renderer = new(rastersOffFrame: true);
     private SKSurface? m_surface;
     private Viewport m_surfaceSize;
 

@@ -27,6 +27,16 @@ public sealed partial class WebServiceManager : SceneObject
 
     private static string KEY => RunSettings.SigningKey;
 
+    /// <summary>
+    /// Compiles and caches, on any thread, what the first call of a run spends most of its time on: the encoding of its
+    /// parameters and its token. The launch runs it beside the window's opening.
+    /// </summary>
+    public static void PrepareFirstCall()
+    {
+        _ = JsonSerializer.SerializeToUtf8Bytes(new OrderedDictionary<string, object?> { ["version"] = AppInfo.Version, ["id"] = 0 });
+        _ = Credentials.Token("", CALL_TYPE.GET.ToString(), "");
+    }
+
     public void CallService<T>(
         string api,
         CALL_TYPE type,

@@ -14,8 +14,10 @@ internal sealed partial class Painter
 
     public void DrawPicture(VectorPicture picture, Vector2 size, Color tint, Axes flip)
     {
-        SKImage image = Raster(picture, size);
+        var opaque = (SKColor)new SKColorF(tint.R, tint.G, tint.B);
+        SKImage image = m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y), opaque);
         SKRect bounds = PixelBounds(size);
+        Color alphaOnly = Color.White.WithAlpha(tint.A);
         bool isLevel = flip == Axes.None && m_pose.ToPixels.M12 == 0;
         if (isLevel && Math.Abs(bounds.Width - image.Width) < 0.6f && Math.Abs(bounds.Height - image.Height) < 0.6f)
         {
@@ -27,11 +29,11 @@ internal sealed partial class Painter
                 m_canvas.Scale(-1, -1, left + (image.Width / 2f), top + (image.Height / 2f));
             }
 
-            m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(tint));
+            m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(alphaOnly));
         }
         else
         {
-            DrawImage(image, size, tint, flip);
+            DrawImage(image, size, alphaOnly, flip);
         }
     }
 
@@ -53,12 +55,9 @@ internal sealed partial class Painter
         m_canvas.DrawImageNinePatch(image, middle, Rectangle(Vector2.Zero, size * density), SKFilterMode.Linear, Tinted(tint));
     }
 
-    private SKImage Raster(VectorPicture picture, Vector2 size)
-    {
-        return m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y));
+    private SKImage Raster(VectorPicture picture, Vector2 size) => m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y));
 
-        int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);
-    }
+    private int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);
 
     private SKPaint Tinted(Color tint)
     {

@@ -11,9 +11,20 @@ internal sealed partial class Painter : IDisposable
     private SKRect m_visible;
     private Pose m_pose;
 
+    private Stage? m_redrawn;
+
+    /// <summary>Whether a picture at a new size may be drawn from another size while it is rasterised off the frame.</summary>
+    public bool RastersOffFrame { get; init; }
+
     public void Paint(SKCanvas canvas, Stage stage)
     {
         m_canvas = canvas;
+        if (RastersOffFrame && m_redrawn != stage)
+        {
+            m_redrawn = stage;
+            m_rasters.RedrawOffFrame = () => stage.Post(stage.InvalidatePicture);
+        }
+
         Viewport viewport = stage.Viewport;
         m_visible = canvas.DeviceClipBounds;
         float zoom = viewport.PixelsPerUnit;

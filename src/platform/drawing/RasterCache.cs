@@ -8,19 +8,39 @@ internal sealed class RasterCache : IDisposable
     private const long BUDGET_BYTES = 40 << 20;
 
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
+    private readonly Dictionary<VectorPicture, ((int Width, int Height) Size, Task<SKImage> Raster)> m_offFrame = [];
     private long m_bytes;
     private long m_frame;
 
-    public SKImage Get(VectorPicture picture, int width, int height)
+    /// <summary>
+    /// When set, a picture that is held at another size is drawn from that one, scaled, for the frames that its new size takes
+    /// to rasterise on another thread; that thread calls this once it is done, to have the picture drawn again. So a hand of
+    /// cards that changes size costs no frame more than its drawing.
+    /// </summary>
+    public Action? RedrawOffFrame { get; set; }
+
+    public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
+
+    /// <summary>
+    /// The raster with a tint already multiplied in, made once: drawn so, a tinted picture takes the plain path of an image,
+    /// several times faster than a colour filter at every frame.
+    /// </summary>
+    public SKImage Get(VectorPicture picture, int width, int height, SKColor tint)
     {
-        if (!m_entries.TryGetValue((picture, width, height), out Entry? entry))
+        Entry entry = Find(picture, width, height);
+        if (tint == SKColors.White)
         {
-            entry = m_entries[(picture, width, height)] = new Entry(picture.Rasterise(width, height));
-            m_bytes += entry.Image.Info.BytesSize;
+            return entry.Image;
         }
 
-        entry.LastShown = m_frame;
-        return entry.Image;
+        entry.Tints ??= [];
+        if (!entry.Tints.TryGetValue(tint, out SKImage? tinted))
+        {
+            tinted = entry.Tints[tint] = Tinted(entry.Image, tint);
+            m_bytes += tinted.Info.BytesSize;
+        }
+
+        return tinted;
     }
 
     public void EndFrame()
@@ -35,12 +55,99 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach ((_, Task<SKImage> raster) in m_offFrame.Values)
+        {
+            _ = raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        m_offFrame.Clear();
         foreach (Entry entry in m_entries.Values)
         {
-            entry.Image.Dispose();
+            entry.Dispose();
         }
 
         m_entries.Clear();
+    }
+
+    private Entry Find(VectorPicture picture, int width, int height)
+    {
+        var key = (picture, width, height);
+        if (!m_entries.TryGetValue(key, out Entry? entry))
+        {
+            entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
+        }
+
+        entry.LastShown = m_frame;
+        return entry;
+    }
+
+    private static SKImage Tinted(SKImage plain, SKColor tint)
+    {
+        using var surface = SKSurface.Create(plain.Info);
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+        return surface.Snapshot();
+    }
+
+    private Entry Add((VectorPicture Picture, int Width, int Height) key, SKImage image)
+    {
+        var entry = m_entries[key] = new Entry(image);
+        m_bytes += image.Info.BytesSize;
+        return entry;
+    }
+
+    private Entry? TakeRasterisedOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame) || !offFrame.Raster.IsCompleted)
+        {
+            return null;
+        }
+
+        m_offFrame.Remove(key.Picture);
+        if (!offFrame.Raster.IsCompletedSuccessfully)
+        {
+            return null;
+        }
+
+        var done = (key.Picture, offFrame.Size.Width, offFrame.Size.Height);
+        if (m_entries.ContainsKey(done))
+        {
+            offFrame.Raster.Result.Dispose();
+            return null;
+        }
+
+        Entry entry = Add(done, offFrame.Raster.Result);
+        return offFrame.Size == (key.Width, key.Height) ? entry : null;
+    }
+
+    /// <summary>The picture's raster nearest in size, while the one asked for is made on another thread; one at a time.</summary>
+    private Entry? StandIn((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (RedrawOffFrame is not { } redraw)
+        {
+            return null;
+        }
+
+        Entry? nearest = null;
+        int nearestGap = int.MaxValue;
+        foreach (var ((picture, width, height), entry) in m_entries)
+        {
+            int gap = Math.Abs(width - key.Width) + Math.Abs(height - key.Height);
+            if (picture == key.Picture && gap < nearestGap)
+            {
+                (nearest, nearestGap) = (entry, gap);
+            }
+        }
+
+        if (nearest is not null && !m_offFrame.ContainsKey(key.Picture))
+        {
+            Task<SKImage> raster = Task.Run(() => key.Picture.Rasterise(key.Width, key.Height));
+            _ = raster.ContinueWith(_ => redraw(), TaskScheduler.Default);
+            m_offFrame[key.Picture] = ((key.Width, key.Height), raster);
+        }
+
+        return nearest;
     }
 
     private void Evict()
@@ -52,14 +159,28 @@ internal sealed class RasterCache : IDisposable
                 return;
             }
 
-            m_bytes -= entry.Image.Info.BytesSize;
+            m_bytes -= entry.Bytes;
             m_entries.Remove(key);
-            entry.Image.Dispose();
+            entry.Dispose();
         }
     }
 
-    private sealed record Entry(SKImage Image)
+    private sealed record Entry(SKImage Image) : IDisposable
     {
         public long LastShown { get; set; }
+
+        /// <summary>The same raster with a tint multiplied in, by tint.</summary>
+        public Dictionary<SKColor, SKImage>? Tints { get; set; }
+
+        public long Bytes => Image.Info.BytesSize + (Tints?.Values.Sum(tinted => (long)tinted.Info.BytesSize) ?? 0);
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            foreach (SKImage tinted in Tints?.Values ?? Enumerable.Empty<SKImage>())
+            {
+                tinted.Dispose();
+            }
+        }
     }
 }

@@ -5,7 +5,13 @@ namespace TarotVesk.Platform;
 /// <summary>Draws a stage on a canvas of the size of its viewport.</summary>
 public sealed class Renderer : IDisposable
 {
-    private readonly Painter m_painter = new();
+    private readonly Painter m_painter;
+
+    /// <param name="rastersOffFrame">
+    /// For a window: a picture shown at a new size is drawn from the nearest size it has for the frame or two that its new size
+    /// takes to rasterise on another thread. Pictures, tests and the gallery want every frame exact.
+    /// </param>
+    public Renderer(bool rastersOffFrame = false) => m_painter = new Painter { RastersOffFrame = rastersOffFrame };
 
     public void Draw(Stage stage, SKCanvas canvas)
     {

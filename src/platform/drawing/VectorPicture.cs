@@ -11,14 +11,14 @@ internal sealed class VectorPicture
 {
     private static readonly ConcurrentDictionary<(AssetFolder, string), VectorPicture?> m_found = new();
 
-    private readonly Lazy<SKSvg> m_shapes;
+    private readonly Lazy<SKPicture> m_shapes;
 
     private VectorPicture(string path)
     {
         using var xml = XmlReader.Create(path);
         xml.MoveToContent();
         Size = new Vector2(Length("width"), Length("height"));
-        m_shapes = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(path));
+        m_shapes = new Lazy<SKPicture>(() => ReadDrawing(path));
 
         float Length(string name) => float.Parse(xml.GetAttribute(name)!, CultureInfo.InvariantCulture);
     }
@@ -27,12 +27,25 @@ internal sealed class VectorPicture
 
     public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
 
+    /// <summary>Parses the shapes now rather than at the first drawing; any thread may, once.</summary>
+    public void ReadShapes() => _ = m_shapes.Value;
+
     public SKImage Rasterise(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        surface.Canvas.DrawPicture(m_shapes.Value.Picture);
+        surface.Canvas.DrawPicture(m_shapes.Value);
         return surface.Snapshot();
+    }
+
+    /// <summary>Only the drawing is kept: the parsed document and its scene graph weigh many times more.</summary>
+    private static SKPicture ReadDrawing(string path)
+    {
+        using var document = SKSvg.CreateFromFile(path);
+        SKPicture drawing = document.Picture ?? throw new InvalidDataException($"{path} holds no drawing.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     private static VectorPicture? Open((AssetFolder Assets, string Name) sprite)

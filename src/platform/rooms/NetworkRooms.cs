@@ -7,7 +7,7 @@ namespace TarotVesk.Platform;
 /// <summary>Reaches the room service of a game server over a WebSocket.</summary>
 /// <param name="whenReady">Awaited before each connection, for a host whose server is still starting.</param>
 /// <param name="deviceSecret">Tells the service who plays, as the web calls do; without it the player is nobody there.</param>
-public sealed class NetworkRooms(string serverUrl, Func<Task>? whenReady = null, string? deviceSecret = null) : IRoomTransport
+public sealed class NetworkRooms(string serverUrl, Func<Task>? whenReady = null, Func<string>? deviceSecret = null) : IRoomTransport
 {
     public IRoomLink Connect(IRoomLink toClient)
     {
@@ -51,7 +51,7 @@ public sealed class NetworkRooms(string serverUrl, Func<Task>? whenReady = null,
             options.Proxy = new LoopbackBypass();
             if (deviceSecret is not null)
             {
-                options.Headers[Credentials.AUTHORIZATION_HEADER] = Credentials.BEARER + deviceSecret;
+                options.Headers[Credentials.AUTHORIZATION_HEADER] = Credentials.BEARER + deviceSecret();
             }
         })
         .AddMessagePackProtocol()

@@ -9,6 +9,9 @@ internal static class Fonts
     private static readonly Lazy<Dictionary<FontWeight, SKTypeface>> m_typefaces = new(ReadTypefaces);
     private static readonly Dictionary<(FontWeight, float), SKFont> m_fonts = [];
 
+    /// <summary>Reads the typefaces now rather than at the first text.</summary>
+    public static void Read() => _ = m_typefaces.Value;
+
     public static SKFont Of(FontWeight weight, float size)
     {
         if (!m_fonts.TryGetValue((weight, size), out SKFont? font))

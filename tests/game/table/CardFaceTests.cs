@@ -19,6 +19,7 @@ public sealed class CardFaceTests : IDisposable
             reused.Setup(card);
             IEnumerable<string> names = Shown<Sprite>(reused).Select(sprite => sprite.SpriteName).OfType<string>();
             Assert.All(names, name => Assert.True(Sprite.Exists(name), name));
+            Assert.All(names, name => Assert.Contains(name, CardSprites.All));
             Assert.Equal(Printed(m_app.Show(new CardScript(card))), Printed(reused));
             faces.Add(Printed(reused));
         }

@@ -30,6 +30,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_takes_each_new_tint_it_is_given()
+    {
+        Sprite play = m_app.Show(new Sprite("icons/Play") { Width = 600 });
+        (int Tint, SKColor Shown)[] turns =
+            [(0xFF0000, SKColors.Red), (0x00FF00, SKColors.Lime), (0xFFFFFF, SKColors.White), (0xFF0000, SKColors.Red)];
+        foreach ((int tint, SKColor shown) in turns)
+        {
+            play.Tint = Color.Hex(tint);
+            DrawChanges();
+            Assert.Equal(shown, m_screen.GetPixel(580, 280));
+        }
+    }
+
+    [Fact]
     public void A_texture_shows_its_changed_pixels_once_uploaded()
     {
         var texture = new Texture(2, 2);
@@ -60,6 +74,30 @@ public sealed class DrawingTests : IDisposable
         m_app.Stage.InvalidatePicture();
         Assert.Equal(1280, DrawChanges().Width);
         Assert.True(patched.Zip(m_screen.Bytes, (one, other) => Math.Abs(one - other)).Max() <= 2);
+    }
+
+    [Fact]
+    public void A_window_draws_a_picture_at_a_new_size_from_its_old_one_until_the_new_one_is_rasterised_beside_the_frame()
+    {
+        using var window = new Renderer(rastersOffFrame: true);
+        Sprite coin = m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300 });
+        DrawWhole(window);
+        coin.Width = coin.Height = 420;
+        DrawWhole(window);
+        byte[] standIn = m_screen.Bytes;
+        DrawWhole(m_renderer);
+        byte[] exact = m_screen.Bytes;
+        Assert.NotEqual(exact, standIn);
+
+        Assert.True(SpinWait.SpinUntil(() => m_app.Step().Stage.NeedsDrawing, TimeSpan.FromSeconds(30)));
+        DrawWhole(window);
+        Assert.Equal(exact, m_screen.Bytes);
+    }
+
+    private void DrawWhole(Renderer renderer)
+    {
+        using var canvas = new SKCanvas(m_screen);
+        renderer.Draw(m_app.Stage, canvas);
     }
 
     private SKRectI DrawChanges()

@@ -13,7 +13,7 @@ internal sealed class FrameBench : IDisposable
     private const float FRAME_SECONDS = 1 / 60f;
 
     private readonly TestApp m_app = TestApp.Launch(seed: 3).CreatePlayer();
-    private readonly Renderer m_renderer = new();
+    private readonly Renderer m_renderer = new(rastersOffFrame: true);
     private readonly SKSurface m_surface;
 
     private FrameBench()
@@ -116,7 +116,10 @@ internal sealed class FrameBench : IDisposable
         return recorder.EndRecording();
     }
 
-    /// <summary>The drawing of a round as a window without OpenGL does it, with the pictures that are rasterised on the way.</summary>
+    /// <summary>
+    /// The drawing of a round as a window without OpenGL does it, with the pictures that are rasterised on the way: the faces
+    /// read while the table is set, a new size rasterised beside the frames.
+    /// </summary>
     private object PlayRound()
     {
         var times = new List<double>();

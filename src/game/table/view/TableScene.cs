@@ -11,6 +11,8 @@ public sealed class TableScene : Widget, ITableView
 
     public TableScene()
     {
+        // The faces are parsed while the table is set, so that none costs a frame when it is first dealt or played.
+        ReadAhead.Sprites(CardSprites.All);
         Fill = Axes.Both;
         Online = new OnlineTableView(this);
         Table = new GameManagerScript(this, Online);

@@ -15,6 +15,11 @@ public static class CardSprites
 
     private const int LAST_ATOUT_OF_FIRST_ATLAS = 12;
 
+    /// <summary>Every picture that a card may be made of, for reading them all before the deal.</summary>
+    public static IEnumerable<string> All =>
+        new[] { BACK, STOCK, BAND, ACE_WREATH, FRAME, SELECTION, CACHE, EXCUSE, EXCUSE_STAR }
+            .Concat(Pack.Cards.SelectMany(PicturesOf)).Distinct();
+
     public static string Sign(Card.COLOR suit) => $"cards/{SuitName(suit)}";
 
     public static string LargeSign(Card.COLOR suit) => $"atouts2/{SuitName(suit)}";
@@ -37,6 +42,15 @@ public static class CardSprites
     public static string AtoutFoot(int value) => $"cards/AtoutFoot{value:00}";
 
     public static string AtoutPicture(int value) => $"{(value <= LAST_ATOUT_OF_FIRST_ATLAS ? "atouts1" : "atouts2")}/{value}";
+
+    private static IEnumerable<string> PicturesOf(Card card) => card switch
+    {
+        { IsExcuse: true } => [],
+        { IsFigure: true } => [Sign(card.CardColor), LargeSign(card.CardColor), Index(card), Figure(card)],
+        { IsSuitCard: true } => [Sign(card.CardColor), LargeSign(card.CardColor), Index(card)],
+        { CardColor: Card.COLOR.ATOUT } => [AtoutNumber(card.CardValue), AtoutFoot(card.CardValue), AtoutPicture(card.CardValue)],
+        _ => [],
+    };
 
     private static string SuitName(Card.COLOR suit) => suit switch
     {

@@ -1,0 +1,31 @@
+namespace TarotVesk.Platform;
+
+/// <summary>
+/// Reads fonts and vector pictures on other threads, so that the frame that first draws them does not wait for the files, the
+/// parsing and the compiling of the code that parses them. A frame that needs one before it is read waits for that one alone.
+/// </summary>
+public static class ReadAhead
+{
+    /// <summary>For the launch, before there is a stage.</summary>
+    public static void Start(AssetFolder assets, IEnumerable<string> spriteNames)
+    {
+        _ = Task.Run(Fonts.Read);
+        Sprites(assets, spriteNames);
+    }
+
+    /// <summary>One after another on a single thread, which keeps the garbage of parsing, and so the memory, small.</summary>
+    public static void Sprites(IEnumerable<string> spriteNames)
+    {
+        AssetFolder assets = Machine.Current.Assets;
+        string[] names = [.. spriteNames];
+        _ = Task.Run(() => Array.ForEach(names, name => VectorPicture.Find(assets, name)?.ReadShapes()));
+    }
+
+    private static void Sprites(AssetFolder assets, IEnumerable<string> spriteNames)
+    {
+        foreach (string name in spriteNames)
+        {
+            _ = Task.Run(() => VectorPicture.Find(assets, name)?.ReadShapes());
+        }
+    }
+}

@@ -62,6 +62,7 @@ internal static class DesktopGame
     /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
     private static void RunFrames(Stage stage, GameWindow window, Action afterFirstPicture)
     {
+        using FrameLog? frameLog = FrameLog.FromSetting();
         bool isFirst = true;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!stage.HasQuit)
@@ -72,7 +73,9 @@ internal static class DesktopGame
 
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
+            bool drew = stage.NeedsDrawing;
             window.Show(stage);
+            frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             if (isFirst)
             {
                 isFirst = false;

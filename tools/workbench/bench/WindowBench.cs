@@ -81,14 +81,15 @@ internal static class WindowBench
                 .Select(parts => (double.Parse(parts[0], CultureInfo.InvariantCulture), parts[1] == "1", parts[2]))]
             : [];
         int load = frames.FindIndex(frame => frame.Scene == TABLE_SCENE);
-        List<double> table = load < 0 ? [] : [.. frames.Skip(load + 2).Where(frame => frame.Drew).Select(frame => frame.Ms)];
+        int firstDrawn = load < 0 ? -1 : frames.FindIndex(load, frame => frame.Drew);
+        List<double> table = load < 0 ? [] : [.. frames.Skip(firstDrawn + 1).Where(frame => frame.Drew).Select(frame => frame.Ms)];
         Figures.Print(new
         {
             Launched = Path.GetFileName(game),
             StillCpuPercent = Math.Round(stillCpu, 2),
             TableMemoryMb = Math.Round(memory / (1024.0 * 1024), 1),
-            SceneLoadMs = load < 0 ? (double?)null : frames[load].Ms,
-            FirstTableFrameMs = load < 0 || load + 1 >= frames.Count ? (double?)null : frames[load + 1].Ms,
+            // From the frame that builds the table to the one that first draws it.
+            SceneLoadFramesMs = load < 0 ? [] : frames.Skip(load).Take(firstDrawn - load + 1).Select(frame => frame.Ms).ToList(),
             TableFrames = table.Count,
             P50Ms = Percentile(table, 0.5),
             P99Ms = Percentile(table, 0.99),

@@ -42,7 +42,13 @@ internal static class DesktopGame
             },
         });
         TarotVeskGame.Start(stage);
-        RunFrames(stage, window, () => window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128)));
+
+        // The launch's first scene is drawn at once: nothing is on the screen yet to keep meanwhile.
+        RunFrames(stage, window, () =>
+        {
+            window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
+            stage.SpreadsSceneLoads = true;
+        });
         stage.Close();
     }
 
@@ -73,7 +79,7 @@ internal static class DesktopGame
 
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
-            bool drew = stage.NeedsDrawing;
+            bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             if (isFirst)

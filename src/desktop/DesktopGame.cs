@@ -42,7 +42,13 @@ internal static class DesktopGame
             },
         });
         TarotVeskGame.Start(stage);
-        RunFrames(stage, window, () => window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128)));
+
+        // The launch's first scene is drawn at once: nothing is on the screen yet to keep meanwhile.
+        RunFrames(stage, window, () =>
+        {
+            window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
+            stage.SpreadsSceneLoads = true;
+        });
         stage.Close();
     }
 
@@ -62,6 +68,7 @@ internal static class DesktopGame
     /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
     private static void RunFrames(Stage stage, GameWindow window, Action afterFirstPicture)
     {
+        using FrameLog? frameLog = FrameLog.FromSetting();
         bool isFirst = true;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!stage.HasQuit)
@@ -72,7 +79,9 @@ internal static class DesktopGame
 
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
+            bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
+            frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             if (isFirst)
             {
                 isFirst = false;

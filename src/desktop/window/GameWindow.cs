@@ -68,7 +68,7 @@ internal sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Brings the picture, the cursor and text entry in line with the stage.</summary>
     public void Show(Stage stage)
     {
-        if (stage.NeedsDrawing)
+        if (stage.NeedsDrawing && !stage.IsSettingUpScene)
         {
             m_canvas.Draw(stage);
         }

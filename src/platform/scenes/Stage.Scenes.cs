@@ -35,12 +35,13 @@ public sealed partial class Stage
 
     internal void DestroyAtEndOfFrame(SceneObject doomed) => m_doomed.Enqueue(doomed);
 
-    private void EndFrame()
+    /// <summary>True when it made a new scene.</summary>
+    private bool EndFrame()
     {
         FinishDestructions();
         if (m_nextScene is not { } next)
         {
-            return;
+            return false;
         }
 
         m_nextScene = null;
@@ -48,6 +49,7 @@ public sealed partial class Stage
         FinishDestructions();
         SceneName = next.Name;
         Guarded(next.Make, make => Root.Add(Scene = make()));
+        return true;
     }
 
     private void FinishDestructions()

@@ -17,6 +17,9 @@ public sealed partial class Stage
     /// <summary>Whether anything changed since the stage was last drawn.</summary>
     public bool NeedsDrawing { get; internal set; } = true;
 
+    /// <summary>While a new scene is built and set up over its first frames, the last picture stays on the screen.</summary>
+    public bool IsSettingUpScene => m_settingUpFrames > 0;
+
     internal Damage Damage { get; } = new();
 
     public void InvalidatePicture()

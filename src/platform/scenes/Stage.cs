@@ -10,6 +10,7 @@ public sealed partial class Stage
     private readonly ConcurrentQueue<Action> m_posted = new();
     private readonly Queue<SceneObject> m_awaitingFirstFrame = new();
     private readonly List<SceneObject> m_updating = [];
+    private int m_settingUpFrames;
 
     public Stage(Machine machine)
     {
@@ -33,6 +34,12 @@ public sealed partial class Stage
     public int FrameRate { get; set; } = 60;
 
     public bool HasQuit { get; private set; }
+
+    /// <summary>
+    /// For a window, where each frame has its budget: a new scene is built in one frame, takes its starting look in the next,
+    /// and is drawn in the one after, rather than all three in one long frame.
+    /// </summary>
+    public bool SpreadsSceneLoads { get; set; }
 
     internal PreferenceTable Preferences { get; }
 
@@ -63,6 +70,10 @@ public sealed partial class Stage
         MakeCurrent();
         Delta = seconds * TimeScale;
         Elapsed += Delta;
+        if (m_settingUpFrames > 0)
+        {
+            m_settingUpFrames--;
+        }
 
         RunFirstFrameHooks();
         Input.Dispatch();
@@ -71,7 +82,11 @@ public sealed partial class Stage
         RunUpdates();
         Scheduler.RunDue();
         Tweens.Advance(Delta);
-        EndFrame();
+        if (EndFrame() && SpreadsSceneLoads)
+        {
+            m_settingUpFrames = 2;
+            return;
+        }
 
         // What appeared in this frame takes its starting look before it is drawn.
         RunFirstFrameHooks();

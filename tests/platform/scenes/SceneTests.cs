@@ -62,6 +62,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_window_builds_a_new_scene_sets_it_up_and_draws_it_in_three_frames()
+    {
+        m_app.Stage.SpreadsSceneLoads = true;
+        Load(new Script("a", m_story));
+        Assert.Equal(["a created"], m_story);
+        Assert.True(m_app.Stage.IsSettingUpScene);
+
+        m_app.Step();
+        Assert.Equal(["a created", "a first"], m_story);
+        Assert.True(m_app.Stage.IsSettingUpScene);
+
+        m_app.Step();
+        Assert.False(m_app.Stage.IsSettingUpScene);
+        Assert.True(m_app.Stage.NeedsDrawing);
+    }
+
+    [Fact]
     public void Delayed_calls_run_in_order_of_time_can_be_cancelled_by_method_and_wait_while_time_stands_still()
     {
         SceneObject owner = m_app.Show(new SceneObject());

@@ -25,8 +25,20 @@ internal sealed class FrameBench : IDisposable
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { DefaultValueFactory = _ => 400 };
-        var command = new Command("frame", "A frame of the busiest table, against its bare draw calls.") { frames };
-        command.SetAction(given => Run(given.GetValue(frames)));
+        var window = new Option<bool>("--window") { Description = "The real game's frames in its window, under the current X display." };
+        var program = new Option<string>("--game") { Description = "With --window, another build of the game to run." };
+        var still = new Option<int>("--still-seconds") { DefaultValueFactory = _ => 30 };
+        var command = new Command("frame", "A frame of the busiest table, against its bare draw calls.") { frames, window, program, still };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(window))
+            {
+                return WindowBench.Run(given.GetValue(program), given.GetValue(still));
+            }
+
+            Run(given.GetValue(frames));
+            return 0;
+        });
         return command;
     }
 

@@ -50,7 +50,7 @@ internal static class StartBench
     }
 
     /// <summary>The game's own program, built beside this one in the same configuration.</summary>
-    private static string GameProgram()
+    internal static string GameProgram()
     {
         string configuration = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
         string program = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "TarotVesk.Desktop", configuration,

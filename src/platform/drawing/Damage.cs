@@ -22,12 +22,25 @@ internal sealed class Damage
         }
     }
 
-    /// <summary>The corners of the damage since the last call, in units; null for the whole screen.</summary>
+    /// <summary>For a widget that is not yet where it will be drawn, such as one just shown: only its place after the layout.</summary>
+    public void AddAfterLayout(Widget showing)
+    {
+        if (!m_isWhole)
+        {
+            m_changed.Add(showing);
+        }
+    }
+
+    /// <summary>The corners of the damage since the last call, in units; null for the whole screen. To be called after the layout.</summary>
     public (Vector2 Min, Vector2 Max)? Take()
     {
         foreach (Widget changed in m_changed)
         {
-            Cover(changed, changed.ToScreenMatrix);
+            // One that has left the picture was covered where it last was.
+            if (changed.IsActiveInScene)
+            {
+                Cover(changed, changed.ToScreenMatrix);
+            }
         }
 
         (Vector2, Vector2)? corners = m_isWhole || m_changed.Count == 0 ? null : (m_min, m_max);

@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     public SKRectI DrawChanges(Stage stage, SKCanvas canvas)
     {
         SKRectI area = canvas.DeviceClipBounds;
+        stage.UpdateLayout();
         if (stage.Damage.Take() is var (min, max))
         {
             (Vector2 bottomLeft, Vector2 topRight) = (stage.Viewport.ToPixels(min), stage.Viewport.ToPixels(max));

@@ -115,14 +115,19 @@ public partial class SceneObject
 
         if (!shouldBeActive)
         {
+            // One that leaves its parent was seen off as it left.
+            if (Parent is not null)
+            {
+                OnLeavingPicture();
+            }
+
             Deactivate();
-            Stage.InvalidateLayout();
             return;
         }
 
         var woken = new List<SceneObject>();
         Activate(Parent!.Stage, woken);
-        Stage.InvalidateLayout();
+        OnEnteringPicture();
         foreach (SceneObject wokenObject in woken)
         {
             wokenObject.RunCreation();

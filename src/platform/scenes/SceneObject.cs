@@ -79,10 +79,25 @@ public partial class SceneObject : IEnumerable<SceneObject>
     {
     }
 
+    /// <summary>Runs as the object leaves the picture, while it is still where it was drawn.</summary>
+    private protected virtual void OnLeavingPicture()
+    {
+    }
+
+    /// <summary>Runs once the object has come into the picture.</summary>
+    private protected virtual void OnEnteringPicture()
+    {
+    }
+
     private void LeaveParent()
     {
         if (Parent is { } parent)
         {
+            if (IsActiveInScene)
+            {
+                OnLeavingPicture();
+            }
+
             parent.m_children.Remove(this);
             parent.OnChildrenChanged();
             Parent = null;

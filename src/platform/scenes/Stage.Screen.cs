@@ -44,6 +44,21 @@ public sealed partial class Stage
         InvalidatePicture();
     }
 
+    /// <summary>For a widget whose size or content changes: it is drawn again, and so is every widget that the layout moves.</summary>
+    internal void InvalidateLayoutOf(Widget changing)
+    {
+        m_needsLayout = true;
+        InvalidatePictureOf(changing);
+    }
+
+    /// <summary>For a widget that comes into the picture; the layout finds where, and what it moves.</summary>
+    internal void InvalidateLayoutForShown(Widget showing)
+    {
+        m_needsLayout = true;
+        NeedsDrawing = true;
+        Damage.AddAfterLayout(showing);
+    }
+
     internal void InvalidatePictureOf(Widget changing)
     {
         NeedsDrawing = true;

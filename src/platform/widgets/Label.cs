@@ -43,6 +43,8 @@ public class Label : Widget
         bool stillFits = m_block is { IsNatural: true } && m_block.Size.X <= room.X && m_block.Size.Y <= room.Y;
         if (m_block is null || !(stillFits || room == m_blockRoom))
         {
+            // Fitted anew to other room, the text may be drawn smaller within the same size.
+            Repaint();
             m_block = TextBlock.Fitted(Text, Style, Wraps, room);
             m_blockRoom = room;
         }

@@ -72,10 +72,17 @@ public partial class Widget
     {
         slot = slot.Without(Margin);
         Vector2 room = slot.Size / Zoom;
-        m_size = new Vector2(
+        var size = new Vector2(
             Width ?? ((Fill & Axes.X) != 0 ? Math.Min(room.X, MaxWidth) : m_wanted.X),
             Height ?? ((Fill & Axes.Y) != 0 ? room.Y : m_wanted.Y));
-        m_place = slot.Center + Anchor.Of(slot.Size - (m_size * Zoom));
+        Vector2 place = slot.Center + Anchor.Of(slot.Size - (size * Zoom));
+        if ((size != m_size || place != m_place) && IsActiveInScene)
+        {
+            // Where it was, with all under it, before it moves.
+            Stage.Damage.Add(this);
+        }
+
+        (m_size, m_place) = (size, place);
 
         var whole = new Slot(Vector2.Zero, m_size);
         ArrangeContent(whole.Without(Padding));
@@ -118,7 +125,7 @@ public partial class Widget
     {
         if (IsActiveInScene)
         {
-            Stage.InvalidateLayout();
+            Stage.InvalidateLayoutOf(this);
         }
     }
 

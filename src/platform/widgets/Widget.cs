@@ -122,6 +122,10 @@ public partial class Widget : SceneObject
         Relayout();
     }
 
+    private protected override void OnLeavingPicture() => Stage.InvalidateLayoutOf(this);
+
+    private protected override void OnEnteringPicture() => Stage.InvalidateLayoutForShown(this);
+
     private protected void Repaint()
     {
         if (IsActiveInScene)

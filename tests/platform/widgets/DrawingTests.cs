@@ -77,6 +77,40 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_change_of_layout_draws_again_only_what_it_moves_and_the_picture_is_that_of_a_full_drawing()
+    {
+        var white = new TextStyle(40, FontWeight.Bold, Color.Hex(0xFFFFFF));
+        var countdown = new Label("9:59", white);
+        Box hidden = new Box(Color.Hex(0x00FF00)).Sized(80, 80);
+        Box doomed = new Box(Color.Hex(0xFFFF00)).Sized(80, 80);
+        Row row = m_app.Show(new Row(20) { new Box(Color.Hex(0xFF0000)).Sized(80, 80), countdown, hidden, doomed }.At(Anchor.Bottom));
+        Row corner = m_app.Show(new Row().At(Anchor.BottomLeft));
+        m_app.Show(new Label("Tarot", white).At(Anchor.Top));
+        DrawChanges();
+
+        (string Change, Action Make)[] changes =
+        [
+            ("the text grows and moves its neighbours", () => countdown.Text = "10:00"),
+            ("the text changes within its size", () => countdown.Text = "10:01"),
+            ("a widget is hidden", () => hidden.Active = false),
+            ("it is shown again", () => hidden.Active = true),
+            ("a widget is destroyed", doomed.Destroy),
+            ("a widget is added", () => row.Add(new Box(Color.Hex(0x00FFFF)).Sized(60, 60))),
+            ("a widget moves to another parent", () => corner.Add(hidden)),
+        ];
+        foreach ((string change, Action make) in changes)
+        {
+            make();
+            m_app.Step();
+            SKRectI area = DrawChanges();
+            byte[] patched = m_screen.Bytes;
+            DrawWhole(m_renderer);
+            Assert.True(area.Height < 360, $"{change}: {area} drawn again");
+            Assert.True(patched.SequenceEqual(m_screen.Bytes), $"{change}: the patched picture differs");
+        }
+    }
+
+    [Fact]
     public void A_window_draws_a_picture_at_a_new_size_from_its_old_one_until_the_new_one_is_rasterised_beside_the_frame()
     {
         using var window = new Renderer(rastersOffFrame: true);

@@ -8,6 +8,11 @@ internal static class DesktopGame
     // After a stall the game goes on from where it was, instead of leaping ahead.
     private const float LONGEST_FRAME_SECONDS = 0.33f;
 
+    // A still screen rests: once half a second has passed with nothing to draw or run, the next frame waits for an input,
+    // posted work or a call falling due, a tenth of a second at most, for what scripts watch frame by frame.
+    private const int STILL_FRAMES_BEFORE_REST = 15;
+    private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
+
     public static void Run(LaunchOptions options)
     {
         ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
@@ -48,6 +53,7 @@ internal static class DesktopGame
         {
             window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
             stage.SpreadsSceneLoads = true;
+            stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
     }
@@ -70,6 +76,7 @@ internal static class DesktopGame
     {
         using FrameLog? frameLog = FrameLog.FromSetting();
         bool isFirst = true;
+        int stillFrames = 0;
         long lastFrame = Stopwatch.GetTimestamp();
         while (!stage.HasQuit)
         {
@@ -88,11 +95,31 @@ internal static class DesktopGame
                 afterFirstPicture();
             }
 
-            TimeSpan rest = TimeSpan.FromSeconds(1.0 / stage.FrameRate) - Stopwatch.GetElapsedTime(now);
+            stillFrames = stage.IsStill ? stillFrames + 1 : 0;
+            WaitForNextFrame(stage, now, isResting: stillFrames >= STILL_FRAMES_BEFORE_REST);
+        }
+    }
+
+    private static void WaitForNextFrame(Stage stage, long frameStart, bool isResting)
+    {
+        if (!isResting)
+        {
+            TimeSpan rest = TimeSpan.FromSeconds(1.0 / stage.FrameRate) - Stopwatch.GetElapsedTime(frameStart);
             if (rest > TimeSpan.Zero)
             {
                 Thread.Sleep(rest);
             }
+
+            return;
+        }
+
+        TimeSpan frame = stage.SecondsToNextCall is { } untilCall && untilCall < m_restingFrame.TotalSeconds
+            ? TimeSpan.FromSeconds(untilCall)
+            : m_restingFrame;
+        TimeSpan wait = frame - Stopwatch.GetElapsedTime(frameStart);
+        if (wait > TimeSpan.Zero)
+        {
+            GameWindow.WaitForEvent(wait);
         }
     }
 }

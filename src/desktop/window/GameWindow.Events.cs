@@ -5,6 +5,27 @@ namespace TarotVesk.Desktop;
 // The focus is passed on as the focus, and not as a pause, which would end a game in progress.
 internal sealed unsafe partial class GameWindow
 {
+    // An event of our own, that only wakes the loop; none is sent once the window is closing.
+    private readonly uint m_wakeUp = SDL_RegisterEvents(1);
+    private readonly Lock m_closing = new();
+    private bool m_isClosed;
+
+    /// <summary>Waits until an event comes or the time is over, leaving the event for <see cref="HandEventsTo"/>.</summary>
+    public static void WaitForEvent(TimeSpan longest) => SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
+
+    /// <summary>Ends a <see cref="WaitForEvent"/> early; any thread may call it.</summary>
+    public void WakeUp()
+    {
+        lock (m_closing)
+        {
+            if (!m_isClosed)
+            {
+                var wake = new SDL_Event { type = m_wakeUp };
+                SDL_PushEvent(&wake);
+            }
+        }
+    }
+
     public void HandEventsTo(Stage stage)
     {
         SDL_Event next;

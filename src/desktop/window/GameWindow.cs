@@ -89,6 +89,11 @@ internal sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        lock (m_closing)
+        {
+            m_isClosed = true;
+        }
+
         KeepPlacement();
         m_canvas.Dispose();
         SDL_Quit();

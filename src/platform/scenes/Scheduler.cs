@@ -24,6 +24,9 @@ internal sealed class Scheduler(Stage stage)
         }
     }
 
+    /// <summary>When the first call waits to run, in the stage's seconds; null when none does.</summary>
+    public double? NextDue => m_jobs.Count > 0 ? m_jobs[0].Due : null;
+
     public bool IsScheduled(SceneObject owner, Action call) => m_jobs.Exists(job => job.Owner == owner && job.Call == call);
 
     public void Cancel(SceneObject owner, Action call) => m_jobs.RemoveAll(job => job.Owner == owner && job.Call == call);

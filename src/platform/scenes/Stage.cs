@@ -36,6 +36,21 @@ public sealed partial class Stage
     public bool HasQuit { get; private set; }
 
     /// <summary>
+    /// Whether the last frame left nothing under way: nothing to draw, no tween, no work posted, no scene coming. Until an input,
+    /// posted work or <see cref="SecondsToNextCall"/>, the frames that follow would change nothing, so a host may space them out.
+    /// </summary>
+    public bool IsStill =>
+        !NeedsDrawing && Tweens.IsIdle && m_posted.IsEmpty && m_awaitingFirstFrame.Count == 0 && m_nextScene is null
+        && m_settingUpFrames == 0;
+
+    /// <summary>The real seconds until the next delayed call or routine falls due; null when none waits or time stands still.</summary>
+    public double? SecondsToNextCall =>
+        Scheduler.NextDue is { } due && TimeScale > 0 ? Math.Max(0, (due - Elapsed) / TimeScale) : null;
+
+    /// <summary>Called on the thread that posts work, so that a host resting between frames can wake for it.</summary>
+    public Action? WorkPosted { get; set; }
+
+    /// <summary>
     /// For a window, where each frame has its budget: a new scene is built in one frame, takes its starting look in the next,
     /// and is drawn in the one after, rather than all three in one long frame.
     /// </summary>
@@ -61,7 +76,11 @@ public sealed partial class Stage
     public void MakeCurrent() => m_current = this;
 
     /// <summary>Hands work to the next frame. This is the one member that other threads may call.</summary>
-    public void Post(Action work) => m_posted.Enqueue(work);
+    public void Post(Action work)
+    {
+        m_posted.Enqueue(work);
+        WorkPosted?.Invoke();
+    }
 
     public void Quit() => HasQuit = true;
 

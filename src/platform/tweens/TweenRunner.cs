@@ -5,6 +5,8 @@ internal sealed class TweenRunner(Stage stage)
 {
     private readonly List<Tween> m_tweens = [];
 
+    public bool IsIdle => m_tweens.Count == 0;
+
     public Tween Add(Tween tween)
     {
         m_tweens.Add(tween);

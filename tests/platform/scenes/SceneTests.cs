@@ -137,6 +137,51 @@ public sealed class SceneTests : IDisposable
         m_story.Add("routine went on");
     }
 
+    [Fact]
+    public void A_stage_is_still_only_once_nothing_is_under_way_and_tells_when_its_next_call_falls_due()
+    {
+        using var renderer = new Renderer();
+        using var screen = new SkiaSharp.SKBitmap(1280, 720);
+        Stage stage = m_app.Stage;
+        int wakes = 0;
+        stage.WorkPosted = () => wakes++;
+        Box box = m_app.Show(new Box(Color.Hex(0xFFFFFF)).Sized(100, 100));
+        Script script = m_app.Show(new Script("s", []));
+
+        bool IsStillAfterDrawing()
+        {
+            using var canvas = new SkiaSharp.SKCanvas(screen);
+            renderer.Draw(stage, canvas);
+            return stage.IsStill;
+        }
+
+        Assert.True(IsStillAfterDrawing());
+        (string Change, Action Make, float Seconds)[] changes =
+        [
+            ("a tween", () => box.MoveTo(new Vector2(300, 0), 0.5f), 0.5f),
+            ("a tween that waits before it begins", () => script.Animate(0, 1, 0.2f, _ => { }).Delayed(0.3f), 0.5f),
+            ("work posted", () => stage.Post(() => box.Alpha = 0.5f), 0),
+            ("a scene to load", () => stage.LoadScene("Still"), 0),
+        ];
+        stage.RegisterScene("Still", () => new Script("still", []));
+        foreach ((string change, Action make, float seconds) in changes)
+        {
+            make();
+            Assert.False(stage.IsStill, change);
+            m_app.Run(seconds / 2);
+            Assert.False(IsStillAfterDrawing(), $"{change}: is under way, and yet the stage is still.");
+            m_app.Run((seconds / 2) + 0.2f);
+            Assert.True(IsStillAfterDrawing(), $"{change}: nothing is under way once it is over.");
+        }
+
+        Assert.Equal(1, wakes);
+        Assert.Null(stage.SecondsToNextCall);
+        stage.Scene!.After(2, () => { });
+        m_app.Step();
+        Assert.True(IsStillAfterDrawing());
+        Assert.InRange(stage.SecondsToNextCall!.Value, 1.9, 2);
+    }
+
     private sealed class Script(string name, List<string> story) : SceneObject
     {
         public int Updates { get; private set; }

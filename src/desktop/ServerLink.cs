@@ -7,6 +7,7 @@ namespace TarotVesk.Desktop;
 internal sealed class ServerLink : IDisposable
 {
     private readonly EmbeddedServer? m_embedded;
+    private readonly string? m_url;
 
     public ServerLink(string? url, DataFolder folder, Task<string> deviceSecret, ILog log)
     {
@@ -21,12 +22,13 @@ internal sealed class ServerLink : IDisposable
         }
 
         Func<Task>? whenReady = m_embedded is null ? null : m_embedded.WhenReady;
-        Url = url ?? m_embedded!.Url;
+        m_url = url;
         Http = new NetworkHttp(whenReady);
-        Rooms = new NetworkRooms(Url, whenReady, () => deviceSecret.GetAwaiter().GetResult());
+        Rooms = new NetworkRooms(() => Url, whenReady, () => deviceSecret.GetAwaiter().GetResult());
     }
 
-    public string Url { get; }
+    /// <summary>The embedded server's waits for its port to be chosen, which is done beside the window's opening.</summary>
+    public string Url => m_url ?? m_embedded!.Url;
 
     public NetworkHttp Http { get; }
 

@@ -7,8 +7,14 @@ namespace TarotVesk.Platform;
 /// <summary>Reaches the room service of a game server over a WebSocket.</summary>
 /// <param name="whenReady">Awaited before each connection, for a host whose server is still starting.</param>
 /// <param name="deviceSecret">Tells the service who plays, as the web calls do; without it the player is nobody there.</param>
-public sealed class NetworkRooms(string serverUrl, Func<Task>? whenReady = null, Func<string>? deviceSecret = null) : IRoomTransport
+/// <param name="serverUrl">Asked when a connection is made, for a host that is still choosing its server's address.</param>
+public sealed class NetworkRooms(Func<string> serverUrl, Func<Task>? whenReady = null, Func<string>? deviceSecret = null) : IRoomTransport
 {
+    public NetworkRooms(string serverUrl, Func<Task>? whenReady = null, Func<string>? deviceSecret = null)
+        : this(() => serverUrl, whenReady, deviceSecret)
+    {
+    }
+
     public IRoomLink Connect(IRoomLink toClient)
     {
         var toService = new QueuedLink(giveUp: toClient.Close);
@@ -45,7 +51,7 @@ public sealed class NetworkRooms(string serverUrl, Func<Task>? whenReady = null,
     }
 
     private HubConnection MakeConnection() => new HubConnectionBuilder()
-        .WithUrl($"{serverUrl.TrimEnd('/')}/{ServerPaths.ROOMS}", HttpTransportType.WebSockets, options =>
+        .WithUrl($"{serverUrl().TrimEnd('/')}/{ServerPaths.ROOMS}", HttpTransportType.WebSockets, options =>
         {
             options.SkipNegotiation = true;
             options.Proxy = new LoopbackBypass();

@@ -16,7 +16,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
 
     private readonly Lock m_lock = new();
     private readonly ServerSettings m_settings;
-    private readonly int m_port;
+    private readonly Task<int> m_port;
     private Task<ServerHost?> m_start = Task.FromResult<ServerHost?>(null);
     private bool m_isDisposed;
 
@@ -24,11 +24,13 @@ public sealed class EmbeddedServer : IAsyncDisposable
     {
         m_settings = settings;
 
-        // Some other program on the port must not be sent the player's secret.
-        m_port = TryPort(port) is not null || IsGameServer(port) ? port : TryPort(0) ?? port;
+        // Some other program on the port must not be sent the player's secret. Asking it takes a moment, which the window's
+        // first picture does not wait for.
+        m_port = Task.Run(() => TryPort(port) is not null || IsGameServer(port) ? port : TryPort(0) ?? port);
     }
 
-    public string Url => UrlOf(m_port);
+    /// <summary>Once the port is chosen.</summary>
+    public string Url => UrlOf(m_port.GetAwaiter().GetResult());
 
     /// <summary>Starts serving, in the background, unless somebody already does. It never fails: the requests do.</summary>
     public Task WhenReady()
@@ -92,7 +94,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
     {
         try
         {
-            return TryPort(m_port) is null ? null : await ServerHost.StartEmbeddedAsync(m_settings, Url);
+            return TryPort(await m_port) is null ? null : await ServerHost.StartEmbeddedAsync(m_settings, Url);
         }
         catch (IOException error) when (error.InnerException is AddressInUseException)
         {

@@ -15,7 +15,7 @@ internal sealed partial class Painter
     public void DrawPicture(VectorPicture picture, Vector2 size, Color tint, Axes flip)
     {
         var opaque = (SKColor)new SKColorF(tint.R, tint.G, tint.B);
-        SKImage image = m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y), opaque);
+        SKImage image = NoteStandIn(picture, m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y), opaque));
         SKRect bounds = PixelBounds(size);
         Color alphaOnly = Color.White.WithAlpha(tint.A);
         bool isLevel = flip == Axes.None && m_pose.ToPixels.M12 == 0;
@@ -55,7 +55,22 @@ internal sealed partial class Painter
         m_canvas.DrawImageNinePatch(image, middle, Rectangle(Vector2.Zero, size * density), SKFilterMode.Linear, Tinted(tint));
     }
 
-    private SKImage Raster(VectorPicture picture, Vector2 size) => m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y));
+    private SKImage Raster(VectorPicture picture, Vector2 size) => NoteStandIn(picture, m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y)));
+
+    private SKImage NoteStandIn(VectorPicture picture, SKImage image)
+    {
+        if (m_rasters.GaveStandIn && m_drawing is { } widget)
+        {
+            if (!m_standingIn.TryGetValue(picture, out HashSet<Widget>? widgets))
+            {
+                widgets = m_standingIn[picture] = [];
+            }
+
+            widgets.Add(widget);
+        }
+
+        return image;
+    }
 
     private int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);
 

@@ -12,6 +12,10 @@ internal sealed partial class Painter : IDisposable
     private Pose m_pose;
 
     private Stage? m_redrawn;
+    private Widget? m_drawing;
+
+    // By picture, the widgets that were drawn from a stand-in of it: they alone are drawn again once it is rasterised.
+    private readonly Dictionary<VectorPicture, HashSet<Widget>> m_standingIn = [];
 
     /// <summary>Whether a picture at a new size may be drawn from another size while it is rasterised off the frame.</summary>
     public bool RastersOffFrame { get; init; }
@@ -22,7 +26,7 @@ internal sealed partial class Painter : IDisposable
         if (RastersOffFrame && m_redrawn != stage)
         {
             m_redrawn = stage;
-            m_rasters.RedrawOffFrame = () => stage.Post(stage.InvalidatePicture);
+            m_rasters.RedrawOffFrame = picture => stage.Post(() => RedrawStoodIn(stage, picture));
         }
 
         Viewport viewport = stage.Viewport;
@@ -68,6 +72,7 @@ internal sealed partial class Painter : IDisposable
         SKRect bounds = PixelBounds(widget.LaidOutSize);
         if (IsNearView(bounds))
         {
+            m_drawing = widget;
             widget.Draw(this);
         }
 
@@ -91,6 +96,17 @@ internal sealed partial class Painter : IDisposable
         foreach (Widget child in widget.ChildrenByDepth)
         {
             Paint(child, pose);
+        }
+    }
+
+    private void RedrawStoodIn(Stage stage, VectorPicture picture)
+    {
+        if (m_standingIn.Remove(picture, out HashSet<Widget>? widgets))
+        {
+            foreach (Widget widget in widgets.Where(widget => widget.IsActiveInScene))
+            {
+                stage.InvalidatePictureOf(widget);
+            }
         }
     }
 

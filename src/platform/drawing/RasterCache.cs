@@ -14,10 +14,13 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// When set, a picture that is held at another size is drawn from that one, scaled, for the frames that its new size takes
-    /// to rasterise on another thread; that thread calls this once it is done, to have the picture drawn again. So a hand of
-    /// cards that changes size costs no frame more than its drawing.
+    /// to rasterise on another thread; that thread calls this with the picture once it is done, to have it drawn again where
+    /// it stood in. So a hand of cards that changes size costs no frame more than its drawing.
     /// </summary>
-    public Action? RedrawOffFrame { get; set; }
+    public Action<VectorPicture>? RedrawOffFrame { get; set; }
+
+    /// <summary>Whether the last raster handed out stands in for the size asked, which comes later.</summary>
+    public bool GaveStandIn { get; private set; }
 
     public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
 
@@ -72,6 +75,7 @@ internal sealed class RasterCache : IDisposable
     private Entry Find(VectorPicture picture, int width, int height)
     {
         var key = (picture, width, height);
+        GaveStandIn = false;
         if (!m_entries.TryGetValue(key, out Entry? entry))
         {
             entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
@@ -143,10 +147,11 @@ internal sealed class RasterCache : IDisposable
         if (nearest is not null && !m_offFrame.ContainsKey(key.Picture))
         {
             Task<SKImage> raster = Task.Run(() => key.Picture.Rasterise(key.Width, key.Height));
-            _ = raster.ContinueWith(_ => redraw(), TaskScheduler.Default);
+            _ = raster.ContinueWith(_ => redraw(key.Picture), TaskScheduler.Default);
             m_offFrame[key.Picture] = ((key.Width, key.Height), raster);
         }
 
+        GaveStandIn = nearest is not null;
         return nearest;
     }
 

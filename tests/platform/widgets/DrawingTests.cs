@@ -117,14 +117,20 @@ public sealed class DrawingTests : IDisposable
         Sprite coin = m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300 });
         DrawWhole(window);
         coin.Width = coin.Height = 420;
-        DrawWhole(window);
-        byte[] standIn = m_screen.Bytes;
-        DrawWhole(m_renderer);
-        byte[] exact = m_screen.Bytes;
-        Assert.NotEqual(exact, standIn);
+        DrawChanges(window);
+        using var whole = new SKBitmap(m_screen.Info);
+        using (var canvas = new SKCanvas(whole))
+        {
+            m_renderer.Draw(m_app.Stage, canvas);
+        }
 
+        byte[] exact = whole.Bytes;
+        Assert.NotEqual(exact, m_screen.Bytes);
+
+        // Once rasterised, the new size is drawn where the old one stood in, and nowhere else.
         Assert.True(SpinWait.SpinUntil(() => m_app.Step().Stage.NeedsDrawing, TimeSpan.FromSeconds(30)));
-        DrawWhole(window);
+        SKRectI area = DrawChanges(window);
+        Assert.InRange(area.Width, 280, 640);
         Assert.Equal(exact, m_screen.Bytes);
     }
 
@@ -134,9 +140,9 @@ public sealed class DrawingTests : IDisposable
         renderer.Draw(m_app.Stage, canvas);
     }
 
-    private SKRectI DrawChanges()
+    private SKRectI DrawChanges(Renderer? renderer = null)
     {
         using var canvas = new SKCanvas(m_screen);
-        return m_renderer.DrawChanges(m_app.Stage, canvas);
+        return (renderer ?? m_renderer).DrawChanges(m_app.Stage, canvas);
     }
 }

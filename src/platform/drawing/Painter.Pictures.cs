@@ -31,6 +31,17 @@ internal sealed partial class Painter
 
             m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(alphaOnly));
         }
+        else if (isLevel)
+        {
+            // Level but off its raster's size, the picture is passing through: a scale tween, or a stand-in for a frame or
+            // two. Its nearest pixels cost a fraction of smooth sampling, which made a hand of cards that scales take 8 frames
+            // over budget each time the turn came to the person or left them.
+            UseWidgetSpace();
+            SKPaint paint = Tinted(alphaOnly);
+            paint.IsAntialias = false;
+            m_canvas.DrawImage(image, Rectangle(Vector2.Zero, size), SKSamplingOptions.Default, paint);
+            paint.IsAntialias = true;
+        }
         else
         {
             DrawImage(image, size, alphaOnly, flip);
@@ -47,6 +58,11 @@ internal sealed partial class Painter
     public void DrawNineSlice(VectorPicture picture, Vector2 size, Insets edges, Color tint)
     {
         SKImage image = Raster(picture, picture.Size);
+        if (m_rasters.IsPreparing)
+        {
+            return;
+        }
+
         float density = image.Width / picture.Size.X;
         var middle = SKRectI.Round(new SKRect(
             edges.Left * density, edges.Top * density, image.Width - (edges.Right * density), image.Height - (edges.Bottom * density)));

@@ -37,6 +37,14 @@ internal sealed partial class Painter : IDisposable
         m_rasters.EndFrame();
     }
 
+    /// <summary>Walks the widgets on a canvas that draws nothing, to start rasterising off the frame what they will need.</summary>
+    public void Prepare(SKCanvas canvas, Stage stage)
+    {
+        m_rasters.IsPreparing = true;
+        Paint(canvas, stage);
+        m_rasters.IsPreparing = false;
+    }
+
     public void BeginClip(Vector2 size, float radius)
     {
         m_canvas.Save();

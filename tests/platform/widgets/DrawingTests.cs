@@ -134,6 +134,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(exact, m_screen.Bytes);
     }
 
+    [Fact]
+    public void A_window_that_prepared_a_new_screen_while_it_was_set_up_draws_it_exactly_at_once()
+    {
+        using var window = new Renderer(rastersOffFrame: true);
+        m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300, Tint = Color.Hex(0xFFFF00) });
+        m_app.Show(new Sprite("cards/CardBack") { NineSlice = 20, Width = 600, Height = 200 }.At(Anchor.Bottom));
+        m_app.Show(new Label("Tarot", new TextStyle(40, FontWeight.Bold, Color.Hex(0xFFFFFF))).At(Anchor.Top));
+        window.Prepare(m_app.Stage);
+        window.Prepare(m_app.Stage);
+        Assert.True(m_app.Stage.NeedsDrawing);
+
+        DrawWhole(window);
+        byte[] prepared = m_screen.Bytes;
+        DrawWhole(m_renderer);
+        Assert.Equal(m_screen.Bytes, prepared);
+    }
+
     private void DrawWhole(Renderer renderer)
     {
         using var canvas = new SKCanvas(m_screen);

@@ -149,6 +149,18 @@ public sealed class DrawingTests : IDisposable
         byte[] prepared = m_screen.Bytes;
         DrawWhole(m_renderer);
         Assert.Equal(m_screen.Bytes, prepared);
+
+        // A widget prepared while hidden stays out of the picture until it is shown, and is then drawn exactly.
+        Sprite card = m_app.Show(new Sprite("cards/CardStock") { Width = 200, Height = 340, Active = false, IsFloating = true });
+        card.PrepareDrawing();
+        foreach (bool isShown in new[] { false, true })
+        {
+            card.Active = isShown;
+            DrawWhole(window);
+            prepared = m_screen.Bytes;
+            DrawWhole(m_renderer);
+            Assert.Equal(m_screen.Bytes, prepared);
+        }
     }
 
     private void DrawWhole(Renderer renderer)

@@ -34,8 +34,8 @@ internal sealed partial class Painter
         else if (isLevel)
         {
             // Level but off its raster's size, the picture is passing through: a scale tween, or a stand-in for a frame or
-            // two. Its nearest pixels cost a fraction of smooth sampling, which made a hand of cards that scales take 8 frames
-            // over budget each time the turn came to the person or left them.
+            // two. Sampled smoothly, a hand of cards that scales as the turn comes to the person or leaves them took nearly
+            // twice as long, for the eight frames of the tween.
             UseWidgetSpace();
             SKPaint paint = Tinted(alphaOnly);
             paint.IsAntialias = false;

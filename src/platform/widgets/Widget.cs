@@ -122,6 +122,9 @@ public partial class Widget : SceneObject
         }
     }
 
+    /// <summary>Whether <see cref="Draw"/> paints anything: each widget that overrides it says so.</summary>
+    internal virtual bool DrawsItself => false;
+
     /// <summary>Draws the widget itself; its children come after.</summary>
     internal virtual void Draw(Painter painter)
     {

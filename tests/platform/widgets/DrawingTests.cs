@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace TarotVesk.Platform.Tests;
@@ -86,6 +87,8 @@ public sealed class DrawingTests : IDisposable
         Row row = m_app.Show(new Row(20) { new Box(Color.Hex(0xFF0000)).Sized(80, 80), countdown, hidden, doomed }.At(Anchor.Bottom));
         Row corner = m_app.Show(new Row().At(Anchor.BottomLeft));
         m_app.Show(new Label("Tarot", white).At(Anchor.Top));
+        Widget holder = m_app.Show(new Widget { Fill = Axes.Both });
+        holder.Add(new Box(Color.Hex(0x0000FF)).Sized(80, 80).At(Anchor.TopLeft));
         DrawChanges();
 
         (string Change, Action Make)[] changes =
@@ -97,6 +100,8 @@ public sealed class DrawingTests : IDisposable
             ("a widget is destroyed", doomed.Destroy),
             ("a widget is added", () => row.Add(new Box(Color.Hex(0x00FFFF)).Sized(60, 60))),
             ("a widget moves to another parent", () => corner.Add(hidden)),
+            ("a holder over the whole screen that paints nothing fades what it holds", () => holder.Alpha = 0.5f),
+            ("it is hidden", () => holder.Active = false),
         ];
         foreach ((string change, Action make) in changes)
         {
@@ -160,6 +165,19 @@ public sealed class DrawingTests : IDisposable
             prepared = m_screen.Bytes;
             DrawWhole(m_renderer);
             Assert.Equal(m_screen.Bytes, prepared);
+        }
+    }
+
+    [Fact]
+    public void Every_widget_that_paints_says_so_so_that_its_change_is_drawn_again()
+    {
+        MethodInfo draw = typeof(Widget).GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        PropertyInfo drawsItself = typeof(Widget).GetProperty("DrawsItself", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (Type type in typeof(Widget).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Widget))))
+        {
+            bool paints = type.GetMethod(draw.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Widget);
+            bool says = type.GetProperty(drawsItself.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Widget);
+            Assert.True(paints == says, $"{type.Name} paints: {paints}, says so: {says}");
         }
     }
 

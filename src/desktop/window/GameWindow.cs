@@ -72,6 +72,10 @@ internal sealed unsafe partial class GameWindow : IDisposable
         {
             m_canvas.Draw(stage);
         }
+        else if (stage.NeedsDrawing)
+        {
+            m_canvas.Prepare(stage);
+        }
 
         bool isOverClickable = stage.Input.Hovered is { IsClickable: true };
         if (isOverClickable != m_showsHand)

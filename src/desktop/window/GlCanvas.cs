@@ -59,6 +59,8 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
         SDL_GL_SwapWindow(Window);
     }
 
+    public void Prepare(Stage stage) => m_renderer.Prepare(stage);
+
     public void Fill(Color color)
     {
         int width, height;

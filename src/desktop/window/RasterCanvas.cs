@@ -38,6 +38,8 @@ internal sealed unsafe class RasterCanvas : IWindowCanvas
         Present(m_surface, m_renderer.DrawChanges(stage, m_surface.Canvas));
     }
 
+    public void Prepare(Stage stage) => m_renderer.Prepare(stage);
+
     public void Fill(Color color)
     {
         SDL_Surface* screen = SDL_GetWindowSurface(Window);

@@ -43,7 +43,9 @@ internal sealed class Damage
             }
         }
 
-        (Vector2, Vector2)? corners = m_isWhole || m_changed.Count == 0 ? null : (m_min, m_max);
+        (Vector2, Vector2)? corners = m_isWhole || m_changed.Count == 0 ? null
+            : m_min.X > m_max.X ? (Vector2.Zero, Vector2.Zero)
+            : (m_min, m_max);
         m_changed.Clear();
         (m_isWhole, m_min, m_max) = (false, new Vector2(float.MaxValue), new Vector2(float.MinValue));
         return corners;
@@ -51,10 +53,16 @@ internal sealed class Damage
 
     private void Cover(Widget widget, Matrix3x2 toScreen)
     {
-        Vector2 half = (widget.LaidOutSize / 2) + new Vector2(OVERHANG);
-        Vector2 reach = (Vector2.Abs(toScreen.X) * half.X) + (Vector2.Abs(toScreen.Y) * half.Y);
-        m_min = Vector2.Min(m_min, toScreen.Translation - reach);
-        m_max = Vector2.Max(m_max, toScreen.Translation + reach);
+        // One that paints nothing itself, such as a table's panel that holds a few widgets over the whole screen, changes only
+        // where they are: it made each panel's fade repaint every pixel.
+        if (widget.DrawsItself || widget.ClipsChildren)
+        {
+            Vector2 half = (widget.LaidOutSize / 2) + new Vector2(OVERHANG);
+            Vector2 reach = (Vector2.Abs(toScreen.X) * half.X) + (Vector2.Abs(toScreen.Y) * half.Y);
+            m_min = Vector2.Min(m_min, toScreen.Translation - reach);
+            m_max = Vector2.Max(m_max, toScreen.Translation + reach);
+        }
+
         foreach (Widget child in widget.ChildrenByDepth)
         {
             if (child.Active && !widget.ClipsChildren)

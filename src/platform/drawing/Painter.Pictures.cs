@@ -15,7 +15,7 @@ internal sealed partial class Painter
     public void DrawPicture(VectorPicture picture, Vector2 size, Color tint, Axes flip)
     {
         var opaque = (SKColor)new SKColorF(tint.R, tint.G, tint.B);
-        SKImage image = m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y), opaque);
+        SKImage image = NoteStandIn(picture, m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y), opaque));
         SKRect bounds = PixelBounds(size);
         Color alphaOnly = Color.White.WithAlpha(tint.A);
         bool isLevel = flip == Axes.None && m_pose.ToPixels.M12 == 0;
@@ -30,6 +30,17 @@ internal sealed partial class Painter
             }
 
             m_canvas.DrawImage(image, left, top, SKSamplingOptions.Default, Tinted(alphaOnly));
+        }
+        else if (isLevel)
+        {
+            // Level but off its raster's size, the picture is passing through: a scale tween, or a stand-in for a frame or
+            // two. Sampled smoothly, a hand of cards that scales as the turn comes to the person or leaves them took nearly
+            // twice as long, for the eight frames of the tween.
+            UseWidgetSpace();
+            SKPaint paint = Tinted(alphaOnly);
+            paint.IsAntialias = false;
+            m_canvas.DrawImage(image, Rectangle(Vector2.Zero, size), SKSamplingOptions.Default, paint);
+            paint.IsAntialias = true;
         }
         else
         {
@@ -47,6 +58,11 @@ internal sealed partial class Painter
     public void DrawNineSlice(VectorPicture picture, Vector2 size, Insets edges, Color tint)
     {
         SKImage image = Raster(picture, picture.Size);
+        if (m_rasters.IsPreparing)
+        {
+            return;
+        }
+
         float density = image.Width / picture.Size.X;
         var middle = SKRectI.Round(new SKRect(
             edges.Left * density, edges.Top * density, image.Width - (edges.Right * density), image.Height - (edges.Bottom * density)));
@@ -55,7 +71,22 @@ internal sealed partial class Painter
         m_canvas.DrawImageNinePatch(image, middle, Rectangle(Vector2.Zero, size * density), SKFilterMode.Linear, Tinted(tint));
     }
 
-    private SKImage Raster(VectorPicture picture, Vector2 size) => m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y));
+    private SKImage Raster(VectorPicture picture, Vector2 size) => NoteStandIn(picture, m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y)));
+
+    private SKImage NoteStandIn(VectorPicture picture, SKImage image)
+    {
+        if (m_rasters.GaveStandIn && m_drawing is { } widget)
+        {
+            if (!m_standingIn.TryGetValue(picture, out HashSet<Widget>? widgets))
+            {
+                widgets = m_standingIn[picture] = [];
+            }
+
+            widgets.Add(widget);
+        }
+
+        return image;
+    }
 
     private int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);
 

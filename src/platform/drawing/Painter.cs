@@ -12,6 +12,10 @@ internal sealed partial class Painter : IDisposable
     private Pose m_pose;
 
     private Stage? m_redrawn;
+    private Widget? m_drawing;
+
+    // By picture, the widgets that were drawn from a stand-in of it: they alone are drawn again once it is rasterised.
+    private readonly Dictionary<VectorPicture, HashSet<Widget>> m_standingIn = [];
 
     /// <summary>Whether a picture at a new size may be drawn from another size while it is rasterised off the frame.</summary>
     public bool RastersOffFrame { get; init; }
@@ -22,15 +26,25 @@ internal sealed partial class Painter : IDisposable
         if (RastersOffFrame && m_redrawn != stage)
         {
             m_redrawn = stage;
-            m_rasters.RedrawOffFrame = () => stage.Post(stage.InvalidatePicture);
+            m_rasters.RedrawOffFrame = picture => stage.Post(() => RedrawStoodIn(stage, picture));
         }
 
         Viewport viewport = stage.Viewport;
         m_visible = canvas.DeviceClipBounds;
         float zoom = viewport.PixelsPerUnit;
         var toPixels = new Matrix3x2(zoom, 0, 0, -zoom, viewport.PixelWidth / 2f, viewport.PixelHeight / 2f);
-        Paint(stage.Root, new Pose(toPixels, zoom, Alpha: 1));
+        var screen = new Pose(toPixels, zoom, Alpha: 1);
+        PrepareHidden(stage, screen);
+        Paint(stage.Root, screen);
         m_rasters.EndFrame();
+    }
+
+    /// <summary>Walks the widgets on a canvas that draws nothing, to start rasterising off the frame what they will need.</summary>
+    public void Prepare(SKCanvas canvas, Stage stage)
+    {
+        m_rasters.IsPreparing = true;
+        Paint(canvas, stage);
+        m_rasters.IsPreparing = false;
     }
 
     public void BeginClip(Vector2 size, float radius)
@@ -55,19 +69,19 @@ internal sealed partial class Painter : IDisposable
     private static SKRect Rectangle(Vector2 center, Vector2 size) =>
         SKRect.Create(center.X - (size.X / 2), -center.Y - (size.Y / 2), size.X, size.Y);
 
-    private void Paint(Widget widget, in Pose parent)
+    private void Paint(Widget widget, in Pose parent, bool evenHidden = false)
     {
-        if (!widget.Active || widget.Alpha <= 0 || widget.Scale <= 0)
+        if (!evenHidden && (!widget.Active || widget.Alpha <= 0 || widget.Scale <= 0))
         {
             return;
         }
 
-        var pose = new Pose(
-            widget.ToParent * parent.ToPixels, parent.RasterScale * widget.Zoom * widget.RasterScale, parent.Alpha * widget.Alpha);
+        Pose pose = Posed(widget, parent);
         m_pose = pose;
         SKRect bounds = PixelBounds(widget.LaidOutSize);
         if (IsNearView(bounds))
         {
+            m_drawing = widget;
             widget.Draw(this);
         }
 
@@ -91,6 +105,53 @@ internal sealed partial class Painter : IDisposable
         foreach (Widget child in widget.ChildrenByDepth)
         {
             Paint(child, pose);
+        }
+    }
+
+    /// <summary>Walks each widget waiting to be prepared where it lies, though hidden, laid out as its parent would.</summary>
+    private void PrepareHidden(Stage stage, in Pose screen)
+    {
+        if (stage.Preparing.Count == 0 || !RastersOffFrame)
+        {
+            stage.Preparing.Clear();
+            return;
+        }
+
+        (SKCanvas canvas, SKRect visible, bool wasPreparing) = (m_canvas, m_visible, m_rasters.IsPreparing);
+        using var nothing = new SKNoDrawCanvas(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
+        (m_canvas, m_visible, m_rasters.IsPreparing) = (nothing, SKRect.Inflate(canvas.DeviceClipBounds, 1 << 14, 1 << 14), true);
+        foreach (Widget widget in stage.Preparing)
+        {
+            if (!widget.IsDestroyed && widget.Parent is Widget parent)
+            {
+                if (!widget.Active && widget.IsFloating)
+                {
+                    widget.Measure(new Vector2((widget.Fill & Axes.X) != 0 ? parent.LaidOutSize.X : float.PositiveInfinity, float.PositiveInfinity));
+                    widget.Arrange(new Slot(Vector2.Zero, parent.LaidOutSize));
+                }
+
+                Paint(widget, PoseOf(parent, screen), evenHidden: true);
+            }
+        }
+
+        stage.Preparing.Clear();
+        (m_canvas, m_visible, m_rasters.IsPreparing) = (canvas, visible, wasPreparing);
+    }
+
+    private static Pose PoseOf(Widget widget, in Pose screen) =>
+        widget.Parent is Widget parent ? Posed(widget, PoseOf(parent, screen)) : Posed(widget, screen);
+
+    private static Pose Posed(Widget widget, in Pose parent) => new(
+        widget.ToParent * parent.ToPixels, parent.RasterScale * widget.Zoom * widget.RasterScale, parent.Alpha * widget.Alpha);
+
+    private void RedrawStoodIn(Stage stage, VectorPicture picture)
+    {
+        if (m_standingIn.Remove(picture, out HashSet<Widget>? widgets))
+        {
+            foreach (Widget widget in widgets.Where(widget => widget.IsActiveInScene))
+            {
+                stage.InvalidatePictureOf(widget);
+            }
         }
     }
 

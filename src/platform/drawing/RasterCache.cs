@@ -9,15 +9,25 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
     private readonly Dictionary<VectorPicture, ((int Width, int Height) Size, Task<SKImage> Raster)> m_offFrame = [];
+    private readonly Entry m_placeholder = new(SKImage.Create(new SKImageInfo(1, 1)));
     private long m_bytes;
     private long m_frame;
 
     /// <summary>
     /// When set, a picture that is held at another size is drawn from that one, scaled, for the frames that its new size takes
-    /// to rasterise on another thread; that thread calls this once it is done, to have the picture drawn again. So a hand of
-    /// cards that changes size costs no frame more than its drawing.
+    /// to rasterise on another thread; that thread calls this with the picture once it is done, to have it drawn again where
+    /// it stood in. So a hand of cards that changes size costs no frame more than its drawing.
     /// </summary>
-    public Action? RedrawOffFrame { get; set; }
+    public Action<VectorPicture>? RedrawOffFrame { get; set; }
+
+    /// <summary>
+    /// While set, a picture not held at the size asked starts to rasterise on another thread and nothing is drawn: the frames
+    /// that set up a scene so prepare what its first drawing will need.
+    /// </summary>
+    public bool IsPreparing { get; set; }
+
+    /// <summary>Whether the last raster handed out stands in for the size asked, which comes later.</summary>
+    public bool GaveStandIn { get; private set; }
 
     public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
 
@@ -28,7 +38,7 @@ internal sealed class RasterCache : IDisposable
     public SKImage Get(VectorPicture picture, int width, int height, SKColor tint)
     {
         Entry entry = Find(picture, width, height);
-        if (tint == SKColors.White)
+        if (tint == SKColors.White || entry == m_placeholder)
         {
             return entry.Image;
         }
@@ -67,14 +77,22 @@ internal sealed class RasterCache : IDisposable
         }
 
         m_entries.Clear();
+        m_placeholder.Dispose();
     }
 
     private Entry Find(VectorPicture picture, int width, int height)
     {
         var key = (picture, width, height);
+        GaveStandIn = false;
         if (!m_entries.TryGetValue(key, out Entry? entry))
         {
-            entry = TakeRasterisedOffFrame(key) ?? StandIn(key) ?? Add(key, picture.Rasterise(width, height));
+            entry = TakeRasterisedOffFrame(key);
+            if (entry is null && IsPreparing)
+            {
+                return StartOffFrame(key);
+            }
+
+            entry ??= StandIn(key) ?? AwaitOffFrame(key) ?? Add(key, picture.Rasterise(width, height));
         }
 
         entry.LastShown = m_frame;
@@ -140,14 +158,42 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        if (nearest is not null && !m_offFrame.ContainsKey(key.Picture))
+        if (nearest is not null)
+        {
+            StartOffFrame(key);
+        }
+
+        GaveStandIn = nearest is not null;
+        return nearest;
+    }
+
+    /// <summary>Answers a raster that draws nothing, to be drawn on no canvas.</summary>
+    private Entry StartOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!m_offFrame.ContainsKey(key.Picture))
         {
             Task<SKImage> raster = Task.Run(() => key.Picture.Rasterise(key.Width, key.Height));
-            _ = raster.ContinueWith(_ => redraw(), TaskScheduler.Default);
+            if (RedrawOffFrame is { } redraw)
+            {
+                _ = raster.ContinueWith(_ => redraw(key.Picture), TaskScheduler.Default);
+            }
+
             m_offFrame[key.Picture] = ((key.Width, key.Height), raster);
         }
 
-        return nearest;
+        return m_placeholder;
+    }
+
+    /// <summary>A raster begun while the scene was set up is waited for rather than made again.</summary>
+    private Entry? AwaitOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame) || offFrame.Size != (key.Width, key.Height))
+        {
+            return null;
+        }
+
+        ((IAsyncResult)offFrame.Raster).AsyncWaitHandle.WaitOne();
+        return TakeRasterisedOffFrame(key);
     }
 
     private void Evict()

@@ -42,6 +42,18 @@ public sealed class Renderer : IDisposable
         return area;
     }
 
+    /// <summary>
+    /// For the frames in which a new scene is set up and not yet drawn: the pictures that its first drawing needs begin to
+    /// rasterise on other threads, so that drawing does not make them one after another. A table's felt alone took 20 ms.
+    /// </summary>
+    public void Prepare(Stage stage)
+    {
+        stage.MakeCurrent();
+        stage.UpdateLayout();
+        using var canvas = new SKNoDrawCanvas(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight);
+        stage.Guarded((m_painter, canvas, stage), static frame => frame.m_painter.Prepare(frame.canvas, frame.stage));
+    }
+
     public byte[] DrawPng(Stage stage)
     {
         using var surface = SKSurface.Create(new SKImageInfo(stage.Viewport.PixelWidth, stage.Viewport.PixelHeight));

@@ -22,6 +22,9 @@ public sealed partial class Stage
 
     internal Damage Damage { get; } = new();
 
+    /// <summary>Widgets not yet shown whose pictures the next drawing rasterises beside the frames.</summary>
+    internal HashSet<Widget> Preparing { get; } = [];
+
     public void InvalidatePicture()
     {
         NeedsDrawing = true;

@@ -24,6 +24,8 @@ public class Box : Widget
 
     internal override float ClipRadius => Math.Min(CornerRadius, Math.Min(LaidOutSize.X, LaidOutSize.Y) / 2);
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         painter.DrawShadow(LaidOutSize, ClipRadius, Shadow);

@@ -30,6 +30,8 @@ public class Label : Widget
     /// <summary>Whether the text had to be cut short.</summary>
     public bool IsTruncated => m_block is { IsTruncated: true };
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         if (m_block is not null)

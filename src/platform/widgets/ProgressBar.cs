@@ -8,6 +8,8 @@ public class ProgressBar(Color track, Color bar) : Box(track, cornerRadius: floa
 
     public Color BarColor { get; set => Repaint(ref field, value); } = bar;
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         base.Draw(painter);

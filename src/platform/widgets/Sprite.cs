@@ -48,6 +48,8 @@ public class Sprite : Widget
 
     public static bool Exists(string spriteName) => VectorPicture.Find(Machine.Current.Assets, spriteName) is not null;
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         if (m_picture is null)

@@ -7,6 +7,8 @@ public class TextureView : Widget
 
     public Fit Fit { get; set => Repaint(ref field, value); }
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         if (Texture is { } texture)

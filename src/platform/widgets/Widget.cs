@@ -110,6 +110,21 @@ public partial class Widget : SceneObject
         }
     }
 
+    /// <summary>
+    /// For a widget that will be shown in a moment, such as a card about to be dealt: a window rasterises its pictures beside
+    /// the frames, at the size they have now, so that showing it costs no frame more than its drawing.
+    /// </summary>
+    public void PrepareDrawing()
+    {
+        if (!IsDestroyed)
+        {
+            Stage.Preparing.Add(this);
+        }
+    }
+
+    /// <summary>Whether <see cref="Draw"/> paints anything: each widget that overrides it says so.</summary>
+    internal virtual bool DrawsItself => false;
+
     /// <summary>Draws the widget itself; its children come after.</summary>
     internal virtual void Draw(Painter painter)
     {

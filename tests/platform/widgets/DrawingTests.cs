@@ -1,3 +1,4 @@
+using System.Reflection;
 using SkiaSharp;
 
 namespace TarotVesk.Platform.Tests;
@@ -86,6 +87,8 @@ public sealed class DrawingTests : IDisposable
         Row row = m_app.Show(new Row(20) { new Box(Color.Hex(0xFF0000)).Sized(80, 80), countdown, hidden, doomed }.At(Anchor.Bottom));
         Row corner = m_app.Show(new Row().At(Anchor.BottomLeft));
         m_app.Show(new Label("Tarot", white).At(Anchor.Top));
+        Widget holder = m_app.Show(new Widget { Fill = Axes.Both });
+        holder.Add(new Box(Color.Hex(0x0000FF)).Sized(80, 80).At(Anchor.TopLeft));
         DrawChanges();
 
         (string Change, Action Make)[] changes =
@@ -97,6 +100,8 @@ public sealed class DrawingTests : IDisposable
             ("a widget is destroyed", doomed.Destroy),
             ("a widget is added", () => row.Add(new Box(Color.Hex(0x00FFFF)).Sized(60, 60))),
             ("a widget moves to another parent", () => corner.Add(hidden)),
+            ("a holder over the whole screen that paints nothing fades what it holds", () => holder.Alpha = 0.5f),
+            ("it is hidden", () => holder.Active = false),
         ];
         foreach ((string change, Action make) in changes)
         {
@@ -117,15 +122,63 @@ public sealed class DrawingTests : IDisposable
         Sprite coin = m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300 });
         DrawWhole(window);
         coin.Width = coin.Height = 420;
-        DrawWhole(window);
-        byte[] standIn = m_screen.Bytes;
-        DrawWhole(m_renderer);
-        byte[] exact = m_screen.Bytes;
-        Assert.NotEqual(exact, standIn);
+        DrawChanges(window);
+        using var whole = new SKBitmap(m_screen.Info);
+        using (var canvas = new SKCanvas(whole))
+        {
+            m_renderer.Draw(m_app.Stage, canvas);
+        }
 
+        byte[] exact = whole.Bytes;
+        Assert.NotEqual(exact, m_screen.Bytes);
+
+        // Once rasterised, the new size is drawn where the old one stood in, and nowhere else.
         Assert.True(SpinWait.SpinUntil(() => m_app.Step().Stage.NeedsDrawing, TimeSpan.FromSeconds(30)));
-        DrawWhole(window);
+        SKRectI area = DrawChanges(window);
+        Assert.InRange(area.Width, 280, 640);
         Assert.Equal(exact, m_screen.Bytes);
+    }
+
+    [Fact]
+    public void A_window_that_prepared_a_new_screen_while_it_was_set_up_draws_it_exactly_at_once()
+    {
+        using var window = new Renderer(rastersOffFrame: true);
+        m_app.Show(new Sprite("ui/Coin") { Width = 300, Height = 300, Tint = Color.Hex(0xFFFF00) });
+        m_app.Show(new Sprite("cards/CardBack") { NineSlice = 20, Width = 600, Height = 200 }.At(Anchor.Bottom));
+        m_app.Show(new Label("Tarot", new TextStyle(40, FontWeight.Bold, Color.Hex(0xFFFFFF))).At(Anchor.Top));
+        window.Prepare(m_app.Stage);
+        window.Prepare(m_app.Stage);
+        Assert.True(m_app.Stage.NeedsDrawing);
+
+        DrawWhole(window);
+        byte[] prepared = m_screen.Bytes;
+        DrawWhole(m_renderer);
+        Assert.Equal(m_screen.Bytes, prepared);
+
+        // A widget prepared while hidden stays out of the picture until it is shown, and is then drawn exactly.
+        Sprite card = m_app.Show(new Sprite("cards/CardStock") { Width = 200, Height = 340, Active = false, IsFloating = true });
+        card.PrepareDrawing();
+        foreach (bool isShown in new[] { false, true })
+        {
+            card.Active = isShown;
+            DrawWhole(window);
+            prepared = m_screen.Bytes;
+            DrawWhole(m_renderer);
+            Assert.Equal(m_screen.Bytes, prepared);
+        }
+    }
+
+    [Fact]
+    public void Every_widget_that_paints_says_so_so_that_its_change_is_drawn_again()
+    {
+        MethodInfo draw = typeof(Widget).GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        PropertyInfo drawsItself = typeof(Widget).GetProperty("DrawsItself", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (Type type in typeof(Widget).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Widget))))
+        {
+            bool paints = type.GetMethod(draw.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Widget);
+            bool says = type.GetProperty(drawsItself.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Widget);
+            Assert.True(paints == says, $"{type.Name} paints: {paints}, says so: {says}");
+        }
     }
 
     private void DrawWhole(Renderer renderer)
@@ -134,9 +187,9 @@ public sealed class DrawingTests : IDisposable
         renderer.Draw(m_app.Stage, canvas);
     }
 
-    private SKRectI DrawChanges()
+    private SKRectI DrawChanges(Renderer? renderer = null)
     {
         using var canvas = new SKCanvas(m_screen);
-        return m_renderer.DrawChanges(m_app.Stage, canvas);
+        return (renderer ?? m_renderer).DrawChanges(m_app.Stage, canvas);
     }
 }

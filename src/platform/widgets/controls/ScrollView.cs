@@ -84,6 +84,8 @@ public class ScrollView : Widget
         Relayout(ref m_offset, Math.Abs(left) < 1 ? m_goal : m_offset + (left * Math.Min(1, Time.Delta * GLIDE_PER_SECOND)));
     }
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         if (LaidOutMaxOffset < 1)

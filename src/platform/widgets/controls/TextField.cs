@@ -102,6 +102,8 @@ public class TextField : Box
         Repaint(ref m_showsCaret, HasFocus && (int)(m_sinceEdit / BLINK_SECONDS) % 2 == 0);
     }
 
+    internal override bool DrawsItself => true;
+
     internal override void Draw(Painter painter)
     {
         base.Draw(painter);

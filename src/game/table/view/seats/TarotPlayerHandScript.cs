@@ -51,6 +51,9 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
         Cancel(DealNextCard);
         HandCardsObjects.ForEach(card => card.Release());
         MatchHand();
+
+        // A face drawn for the first time took a frame over budget, one card after another.
+        m_cards.ForEach(card => card.PrepareDrawing());
         m_currentDealtCardIndex = -1;
         After(DealSetupDelay, DealNextCard);
     }

@@ -35,7 +35,11 @@ public sealed class ServerHost : IAsyncDisposable
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(url);
         builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        return StartAsync(builder, _ => settings);
+
+        // The loopback has no limit, so a server that only listens there does without the limiter, whose clock would
+        // otherwise wake the game ten times a second.
+        bool listensOnLoopbackOnly = Uri.TryCreate(url, UriKind.Absolute, out Uri? address) && address.IsLoopback;
+        return StartAsync(builder, _ => settings, limitsRequests: !listensOnLoopbackOnly);
     }
 
     /// <summary>A server on its own, with the framework's usual configuration for addresses, certificates and logging.</summary>
@@ -47,7 +51,7 @@ public sealed class ServerHost : IAsyncDisposable
         {
             MaxPlayersOnline = builder.Configuration.GetValue(nameof(settings.MaxPlayersOnline), settings.MaxPlayersOnline),
             Warn = line => services.GetRequiredService<ILogger<WebService>>().LogWarning("{Line}", line),
-        });
+        }, limitsRequests: true);
     }
 
     public Task WaitForShutdownAsync() => m_app.WaitForShutdownAsync();
@@ -60,7 +64,7 @@ public sealed class ServerHost : IAsyncDisposable
     }
 
     private static async Task<ServerHost> StartAsync(
-        WebApplicationBuilder builder, Func<IServiceProvider, ServerSettings> settings)
+        WebApplicationBuilder builder, Func<IServiceProvider, ServerSettings> settings, bool limitsRequests)
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = WebService.MAX_BODY_BYTES);
         builder.Services
@@ -69,15 +73,22 @@ public sealed class ServerHost : IAsyncDisposable
             .AddSingleton<WebService>()
             .AddSingleton(services => new RoomService(
                 services.GetRequiredService<ServerSettings>(), services.GetRequiredService<WebService>().SeatTogether))
-            .AddRateLimiter(RequestLimits.Configure)
             .AddSignalR()
             .AddMessagePackProtocol();
+        if (limitsRequests)
+        {
+            builder.Services.AddRateLimiter(RequestLimits.Configure);
+        }
 
         var app = builder.Build();
         try
         {
             var web = app.Services.GetRequiredService<WebService>();
-            app.UseRateLimiter();
+            if (limitsRequests)
+            {
+                app.UseRateLimiter();
+            }
+
             app.MapHub<RoomHub>(ServerPaths.ROOMS, hub => hub.Transports = HttpTransportType.WebSockets);
             app.MapFallback("{**path}", context => WebEndpoint.AnswerAsync(context, web));
             await app.StartAsync();

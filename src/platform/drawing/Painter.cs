@@ -26,7 +26,7 @@ internal sealed partial class Painter : IDisposable
         if (RastersOffFrame && m_redrawn != stage)
         {
             m_redrawn = stage;
-            m_rasters.RedrawOffFrame = picture => stage.Post(() => RedrawStoodIn(stage, picture));
+            m_rasters.RedrawOffFrame = picture => stage.Post(() => RedrawStoodIn(picture));
         }
 
         Viewport viewport = stage.Viewport;
@@ -37,6 +37,7 @@ internal sealed partial class Painter : IDisposable
         PrepareHidden(stage, screen);
         Paint(stage.Root, screen);
         m_rasters.EndFrame();
+        EndKeptFrame();
     }
 
     /// <summary>Walks the widgets on a canvas that draws nothing, to start rasterising off the frame what they will need.</summary>
@@ -60,6 +61,7 @@ internal sealed partial class Painter : IDisposable
     public void Dispose()
     {
         m_rasters.Dispose();
+        DisposeKept();
         m_paint.Dispose();
         m_picturePaint.Dispose();
         m_clipShape.Dispose();
@@ -77,6 +79,18 @@ internal sealed partial class Painter : IDisposable
         }
 
         Pose pose = Posed(widget, parent);
+        if (widget.KeepsPicture && !m_rasters.IsPreparing)
+        {
+            PaintKept(widget, pose);
+        }
+        else
+        {
+            PaintWhole(widget, pose);
+        }
+    }
+
+    private void PaintWhole(Widget widget, in Pose pose)
+    {
         m_pose = pose;
         SKRect bounds = PixelBounds(widget.LaidOutSize);
         if (IsNearView(bounds))
@@ -144,13 +158,13 @@ internal sealed partial class Painter : IDisposable
     private static Pose Posed(Widget widget, in Pose parent) => new(
         widget.ToParent * parent.ToPixels, parent.RasterScale * widget.Zoom * widget.RasterScale, parent.Alpha * widget.Alpha);
 
-    private void RedrawStoodIn(Stage stage, VectorPicture picture)
+    private void RedrawStoodIn(VectorPicture picture)
     {
         if (m_standingIn.Remove(picture, out HashSet<Widget>? widgets))
         {
             foreach (Widget widget in widgets.Where(widget => widget.IsActiveInScene))
             {
-                stage.InvalidatePictureOf(widget);
+                widget.Repaint();
             }
         }
     }

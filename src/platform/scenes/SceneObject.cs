@@ -31,6 +31,7 @@ public partial class SceneObject : IEnumerable<SceneObject>
             if (field != value)
             {
                 field = value;
+                OnActivityChanged();
                 RefreshActivity();
             }
         }
@@ -76,6 +77,11 @@ public partial class SceneObject : IEnumerable<SceneObject>
     IEnumerator IEnumerable.GetEnumerator() => m_children.GetEnumerator();
 
     private protected virtual void OnChildrenChanged()
+    {
+    }
+
+    /// <summary>Runs as <see cref="Active"/> changes, before the object enters or leaves the picture.</summary>
+    private protected virtual void OnActivityChanged()
     {
     }
 

@@ -50,6 +50,9 @@ public class Sprite : Widget
 
     internal override bool DrawsItself => true;
 
+    internal override Vector2 DrawnSize =>
+        m_picture is null || NineSlice is not null ? LaidOutSize : Vector2.Max(LaidOutSize, Fit.Apply(m_picture.Size, LaidOutSize));
+
     internal override void Draw(Painter painter)
     {
         if (m_picture is null)

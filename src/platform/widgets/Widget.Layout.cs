@@ -76,10 +76,14 @@ public partial class Widget
             Width ?? ((Fill & Axes.X) != 0 ? Math.Min(room.X, MaxWidth) : m_wanted.X),
             Height ?? ((Fill & Axes.Y) != 0 ? room.Y : m_wanted.Y));
         Vector2 place = slot.Center + Anchor.Of(slot.Size - (size * Zoom));
-        if ((size != m_size || place != m_place) && IsActiveInScene)
+        if (size != m_size || place != m_place)
         {
-            // Where it was, with all under it, before it moves.
-            Stage.Damage.Add(this);
+            NoteChangeUnder(size != m_size ? this : Parent as Widget);
+            if (IsActiveInScene)
+            {
+                // Where it was, with all under it, before it moves.
+                Stage.Damage.Add(this);
+            }
         }
 
         (m_size, m_place) = (size, place);
@@ -123,6 +127,7 @@ public partial class Widget
 
     private protected void Relayout()
     {
+        NoteChangeUnder(this);
         if (IsActiveInScene)
         {
             Stage.InvalidateLayoutOf(this);

@@ -10,7 +10,7 @@ public partial class Widget : SceneObject
     private float m_scale = 1;
 
     /// <summary>How far the widget is moved from the place that the layout gives it.</summary>
-    public Vector2 Position { get; set => Repaint(ref field, value); }
+    public Vector2 Position { get; set => Move(ref field, value); }
 
     public float X
     {
@@ -32,12 +32,12 @@ public partial class Widget : SceneObject
     }
 
     /// <summary>Degrees, anticlockwise, around <see cref="Pivot"/>.</summary>
-    public float Rotation { get; set => Repaint(ref field, value); }
+    public float Rotation { get; set => Move(ref field, value); }
 
-    public Anchor Pivot { get; set => Repaint(ref field, value); }
+    public Anchor Pivot { get; set => Move(ref field, value); }
 
     /// <summary>Opacity, of the children too.</summary>
-    public float Alpha { get; set => Repaint(ref field, value); } = 1;
+    public float Alpha { get; set => Move(ref field, value); } = 1;
 
     /// <summary>Among siblings, a higher depth is drawn over a lower one and clicked first; at equal depth, the later child.</summary>
     public int Depth
@@ -45,12 +45,19 @@ public partial class Widget : SceneObject
         get;
         set
         {
-            if (Repaint(ref field, value) && Parent is Widget parent)
+            if (Move(ref field, value) && Parent is Widget parent)
             {
                 parent.m_byDepth = null;
             }
         }
     }
+
+    /// <summary>
+    /// Whether the widget is drawn with all that it holds from one picture of its own, made again only when something in it
+    /// changes: a card's face of a dozen pictures then costs one. What it holds is cut off at the bounds of its widgets, so
+    /// nothing in it may draw a shadow.
+    /// </summary>
+    public bool KeepsPicture { get; init; }
 
     /// <summary>Whether the children are cut off at the widget's edge.</summary>
     public bool ClipsChildren { get; set => Repaint(ref field, value); }
@@ -60,6 +67,9 @@ public partial class Widget : SceneObject
 
     /// <summary>The scale that pictures are rasterised for: the peak of a running tween, so that it is done once.</summary>
     internal float RasterScale { get; private set; } = 1;
+
+    /// <summary>For one that keeps its picture: changes whenever anything that it holds changes in a way that shows.</summary>
+    internal int PictureVersion { get; private set; }
 
     internal Widget[] ChildrenByDepth => m_byDepth ??= [.. ChildWidgets.OrderBy(child => child.Depth)];
 
@@ -103,7 +113,7 @@ public partial class Widget : SceneObject
 
     internal void ScaleInPassing(float scale, float rasterScale)
     {
-        if (Repaint(ref m_scale, scale) || rasterScale != RasterScale)
+        if (Move(ref m_scale, scale) || rasterScale != RasterScale)
         {
             RasterScale = rasterScale;
             Repaint();
@@ -125,6 +135,9 @@ public partial class Widget : SceneObject
     /// <summary>Whether <see cref="Draw"/> paints anything: each widget that overrides it says so.</summary>
     internal virtual bool DrawsItself => false;
 
+    /// <summary>The size of what <see cref="Draw"/> paints, about the widget's centre.</summary>
+    internal virtual Vector2 DrawnSize => LaidOutSize;
+
     /// <summary>Draws the widget itself; its children come after.</summary>
     internal virtual void Draw(Painter painter)
     {
@@ -141,12 +154,49 @@ public partial class Widget : SceneObject
 
     private protected override void OnEnteringPicture() => Stage.InvalidateLayoutForShown(this);
 
-    private protected void Repaint()
+    /// <summary>For a change of what the widget draws or holds: it is drawn again.</summary>
+    internal void Repaint()
     {
+        NoteChangeUnder(this);
         if (IsActiveInScene)
         {
             Stage.InvalidatePictureOf(this);
         }
+    }
+
+    /// <summary>A picture kept by this widget or any above it no longer shows what they hold.</summary>
+    private protected static void NoteChangeUnder(Widget? changed)
+    {
+        for (Widget? keeper = changed; keeper is not null; keeper = keeper.Parent as Widget)
+        {
+            if (keeper.KeepsPicture)
+            {
+                keeper.PictureVersion++;
+            }
+        }
+    }
+
+    private protected override void OnActivityChanged() => NoteChangeUnder(Parent as Widget);
+
+    /// <summary>
+    /// Stores where and how the widget shows, which changes the pictures kept above it but not the one it may keep itself,
+    /// and answers whether it changed.
+    /// </summary>
+    private bool Move<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            return false;
+        }
+
+        NoteChangeUnder(Parent as Widget);
+        if (IsActiveInScene)
+        {
+            Stage.InvalidatePictureOf(this);
+        }
+
+        stored = value;
+        return true;
     }
 
     /// <summary>Stores a value that shows in the picture, and answers whether it changed.</summary>

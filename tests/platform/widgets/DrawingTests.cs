@@ -169,6 +169,60 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_widget_that_keeps_its_picture_is_drawn_as_its_widgets_would_be_and_shows_every_change_under_it()
+    {
+        var (pips, corners, glows) = (new List<Sprite>(), new List<Widget>(), new List<Sprite>());
+        Widget MakeCard(bool keeps)
+        {
+            Widget face = new Widget { KeepsPicture = keeps }.Sized(300, 450);
+            face.Add(new Box(Color.Hex(0xF4EEDC), 24) { Fill = Axes.Both, IsFloating = true });
+            pips.Add(face.Add(new Sprite("icons/Play") { Width = 120, Tint = Color.Hex(0xC0392B) }));
+            corners.Add(face.Add(new Widget { new Sprite("ui/Coin") { Width = 60 } }.At(Anchor.TopLeft, 20, 20)));
+            glows.Add(face.Add(new Sprite("ui/Coin") { Width = 200, Active = false }));
+            return face;
+        }
+
+        Widget card = m_app.Show(MakeCard(keeps: true));
+        Widget plain = m_app.Show(MakeCard(keeps: false));
+        plain.Position = card.Position = new Vector2(0.3f, -0.4f);
+        card.Active = false;
+        DrawWhole(m_renderer);
+        byte[] asWidgets = m_screen.Bytes;
+        (card.Active, plain.Active) = (true, false);
+        DrawWhole(m_renderer);
+        int far = asWidgets.Chunk(4).Zip(m_screen.Bytes.Chunk(4), (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Sum() > 24).Count(isFar => isFar);
+        Assert.InRange(far, 0, 1280 * 720 / 500);
+
+        (string Change, Action Make)[] changes =
+        [
+            ("a picture under it takes a tint", () => pips[0].Tint = Color.Hex(0x2E86C1)),
+            ("one under it is shown", () => glows[0].Active = true),
+            ("one deeper under it moves", () => corners[0].Children.OfType<Widget>().First().Position = new Vector2(30, -20)),
+            ("one under it changes size", () => pips[0].Width = 160),
+            ("it moves and fades, which keeps its picture", () => (card.Position, card.Alpha) = (new Vector2(40, 30), 0.7f)),
+            ("it is hidden", () => card.Active = false),
+            ("while it is hidden, one under it is hidden", () => glows[0].Active = false),
+            ("it is shown again", () => card.Active = true),
+            ("it is hidden again", () => card.Active = false),
+            ("while it is hidden, a picture under it changes", () => pips[0].SpriteName = "ui/Coin"),
+            ("it is shown once more", () => card.Active = true),
+            ("one is added under it", () => card.Add(new Box(Color.Hex(0x145A32)).Sized(100, 100))),
+            ("one under it is destroyed", () => corners[0].Destroy()),
+            ("it scales", () => card.Scale = 0.8f),
+        ];
+        foreach ((string change, Action make) in changes)
+        {
+            make();
+            m_app.Step();
+            DrawChanges();
+            byte[] drawn = m_screen.Bytes;
+            using var fresh = new Renderer();
+            DrawWhole(fresh);
+            Assert.True(drawn.SequenceEqual(m_screen.Bytes), $"{change}: the picture is not that of a new drawing");
+        }
+    }
+
+    [Fact]
     public void Every_widget_that_paints_says_so_so_that_its_change_is_drawn_again()
     {
         MethodInfo draw = typeof(Widget).GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!;

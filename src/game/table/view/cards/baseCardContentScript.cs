@@ -19,7 +19,7 @@ public abstract class baseCardContentScript : Widget
     protected baseCardContentScript()
     {
         (Width, Height) = (CardScript.WIDTH, CardScript.HEIGHT);
-        m_picture = Add(new Widget { BackgroundWidget, Content, DisabledCacheWidget, SelectionWidget }.Filling());
+        m_picture = Add(new Widget { KeepsPicture = true, Children = [BackgroundWidget, Content, DisabledCacheWidget, SelectionWidget] }.Filling());
     }
 
     public Sprite BackgroundWidget { get; } = new(CardSprites.STOCK) { IsFloating = true };

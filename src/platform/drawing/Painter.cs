@@ -134,18 +134,19 @@ internal sealed partial class Painter : IDisposable
         (SKCanvas canvas, SKRect visible, bool wasPreparing) = (m_canvas, m_visible, m_rasters.IsPreparing);
         using var nothing = new SKNoDrawCanvas(canvas.DeviceClipBounds.Width, canvas.DeviceClipBounds.Height);
         (m_canvas, m_visible, m_rasters.IsPreparing) = (nothing, SKRect.Inflate(canvas.DeviceClipBounds, 1 << 14, 1 << 14), true);
-        foreach (Widget widget in stage.Preparing)
+        foreach (Widget widget in stage.Preparing.Where(widget => !widget.IsDestroyed))
         {
-            if (!widget.IsDestroyed && widget.Parent is Widget parent)
+            // One out of the picture is laid out over its parent, or if it has none yet, such as what a panel not yet built
+            // will hold, over the whole screen: what matters is the size of its pictures.
+            Widget? parent = widget.Parent as Widget;
+            Vector2 room = parent?.LaidOutSize ?? stage.Viewport.WindowSize;
+            if (!widget.IsActiveInScene)
             {
-                if (!widget.Active && widget.IsFloating)
-                {
-                    widget.Measure(new Vector2((widget.Fill & Axes.X) != 0 ? parent.LaidOutSize.X : float.PositiveInfinity, float.PositiveInfinity));
-                    widget.Arrange(new Slot(Vector2.Zero, parent.LaidOutSize));
-                }
-
-                Paint(widget, PoseOf(parent, screen), evenHidden: true);
+                widget.Measure(new Vector2((widget.Fill & Axes.X) != 0 ? room.X : float.PositiveInfinity, float.PositiveInfinity));
+                widget.Arrange(new Slot(Vector2.Zero, room));
             }
+
+            Paint(widget, parent is null ? screen : PoseOf(parent, screen), evenHidden: true);
         }
 
         stage.Preparing.Clear();

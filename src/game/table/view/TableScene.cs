@@ -54,6 +54,12 @@ public sealed class TableScene : Widget, ITableView
         {
             m_panels[panel].Show();
         }
+
+        if (panel == TablePanel.FaceDownChien)
+        {
+            ((ChienScript)m_panels[TablePanel.Chien]).PrepareFaces();
+            Felt.Hand.PrepareFaces(Table.ChienReminder);
+        }
     }
 
     public void Hide(TablePanel panel)

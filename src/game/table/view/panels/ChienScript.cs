@@ -13,6 +13,16 @@ public sealed class ChienScript(GameManagerScript table) : TablePanelScript(tabl
 
     protected override Widget Build() => m_row.Named("ChienObject").At(Anchor.Center, y: TableLayout.Middle.Y);
 
+    /// <summary>
+    /// Lays out the dealt chien out of sight, so that its faces are rasterised beside the frames long before it is turned
+    /// over: drawn for the first time with the contract, they took a frame over budget.
+    /// </summary>
+    public void PrepareFaces()
+    {
+        Refresh();
+        m_row.PrepareDrawing();
+    }
+
     protected override void Refresh() => m_row.Setup(Table.ChienReminder, CARD_SCALE);
 
     private sealed class PressableRow(Action pressed) : CardRow(Theme.ContentWidth)

@@ -10,6 +10,9 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
     private List<HandCard> m_cards = [];
 
     private TarotPlayerScript m_parentPlayerScript = null!;
+
+    // Faces that are prepared and never shown.
+    private readonly Widget m_ahead = new() { IsFloating = true, Active = false };
     private int m_currentDealtCardIndex;
 
     public TarotPlayerHandScript()
@@ -56,6 +59,30 @@ public sealed partial class TarotPlayerHandScript : Widget, IHandView
         m_cards.ForEach(card => card.PrepareDrawing());
         m_currentDealtCardIndex = -1;
         After(DealSetupDelay, DealNextCard);
+    }
+
+    /// <summary>
+    /// Sets these cards out of sight at the hand's size, so that their faces are rasterised beside the frames: the chien,
+    /// which a taker takes into the hand after the bids. Drawn for the first time then, they took a frame over budget.
+    /// </summary>
+    public void PrepareFaces(IReadOnlyList<Card> cards)
+    {
+        if (m_ahead.Parent is null)
+        {
+            Add(m_ahead);
+        }
+
+        while (m_ahead.Children.Count < cards.Count)
+        {
+            m_ahead.Add(new CardScript());
+        }
+
+        foreach ((CardScript face, Card card) in m_ahead.Children.Cast<CardScript>().Zip(cards))
+        {
+            face.Setup(card);
+        }
+
+        m_ahead.PrepareDrawing();
     }
 
     public void HideCard(int cardIndex) => m_cards.ElementAtOrDefault(cardIndex)?.Active = false;

@@ -13,7 +13,7 @@ internal static class DesktopGame
     private const int STILL_FRAMES_BEFORE_REST = 15;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
-    public static void Run(LaunchOptions options)
+    public static void Run(LaunchOptions options, LaunchProfile profile)
     {
         ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
         string? serverUrl = options.ServerUrl;
@@ -49,7 +49,7 @@ internal static class DesktopGame
         TarotVeskGame.Start(stage);
 
         // The launch's first scene is drawn at once: nothing is on the screen yet to keep meanwhile.
-        RunFrames(stage, window, () =>
+        RunFrames(stage, window, profile, () =>
         {
             window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
             stage.SpreadsSceneLoads = true;
@@ -72,12 +72,13 @@ internal static class DesktopGame
     }
 
     /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
-    private static void RunFrames(Stage stage, GameWindow window, Action afterFirstPicture)
+    private static void RunFrames(Stage stage, GameWindow window, LaunchProfile profile, Action afterFirstPicture)
     {
         using FrameLog? frameLog = FrameLog.FromSetting();
         bool isFirst = true;
         int stillFrames = 0;
-        long lastFrame = Stopwatch.GetTimestamp();
+        long firstFrame = Stopwatch.GetTimestamp();
+        long lastFrame = firstFrame;
         while (!stage.HasQuit)
         {
             long now = Stopwatch.GetTimestamp();
@@ -89,6 +90,7 @@ internal static class DesktopGame
             bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
+            profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now));
             if (isFirst)
             {
                 isFirst = false;

@@ -13,6 +13,7 @@ internal sealed partial class Painter
     private const int KEPT_MARGIN = 1;
 
     private readonly Dictionary<Widget, Kept> m_kept = [];
+    private readonly List<Widget> m_keptGone = [];
     private long m_keptBytes;
     private long m_keptFrame;
 
@@ -63,9 +64,7 @@ internal sealed partial class Painter
                 return kept;
             }
 
-            m_kept.Remove(widget);
-            m_keptBytes -= kept.Image.Info.BytesSize;
-            kept.Image.Dispose();
+            Forget(widget);
         }
 
         (Vector2 min, Vector2 max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -121,23 +120,47 @@ internal sealed partial class Painter
         }
     }
 
-    /// <summary>Those not shown for longest make room, beginning with those of widgets that are gone.</summary>
+    /// <summary>
+    /// The pictures of destroyed widgets go at once, which lets the widgets go too, such as a whole table once the menu is
+    /// back; then, over the budget, those not shown for longest make room.
+    /// </summary>
     private void EndKeptFrame()
     {
         m_keptFrame++;
+        foreach (Widget widget in m_kept.Keys)
+        {
+            if (widget.IsDestroyed)
+            {
+                m_keptGone.Add(widget);
+            }
+        }
+
+        foreach (Widget widget in m_keptGone)
+        {
+            Forget(widget);
+        }
+
+        m_keptGone.Clear();
         if (m_keptBytes <= KEPT_BUDGET_BYTES)
         {
             return;
         }
 
-        foreach ((Widget widget, Kept kept) in m_kept.OrderBy(pair => !pair.Key.IsDestroyed).ThenBy(pair => pair.Value.LastShown).ToList())
+        foreach (Widget widget in m_kept.OrderBy(pair => pair.Value.LastShown).Select(pair => pair.Key).ToList())
         {
             if (m_keptBytes <= KEPT_BUDGET_BYTES / 2)
             {
                 return;
             }
 
-            m_kept.Remove(widget);
+            Forget(widget);
+        }
+    }
+
+    private void Forget(Widget widget)
+    {
+        if (m_kept.Remove(widget, out Kept? kept))
+        {
             m_keptBytes -= kept.Image.Info.BytesSize;
             kept.Image.Dispose();
         }

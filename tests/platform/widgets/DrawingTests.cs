@@ -223,6 +223,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_picture_is_let_go_with_its_widget_once_that_is_destroyed()
+    {
+        WeakReference gone = ShowKeptAndDestroy();
+        m_app.Step();
+        DrawChanges();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive, "the painter still holds the destroyed widget and its picture");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference ShowKeptAndDestroy()
+    {
+        Widget face = m_app.Show(new Widget { KeepsPicture = true, Children = [new Sprite("ui/Coin") { Width = 200 }] }.Sized(300, 450));
+        DrawChanges();
+        face.Destroy();
+        return new WeakReference(face);
+    }
+
+    [Fact]
     public void Every_widget_that_paints_says_so_so_that_its_change_is_drawn_again()
     {
         MethodInfo draw = typeof(Widget).GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)!;

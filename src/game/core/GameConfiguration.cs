@@ -35,6 +35,9 @@ public sealed class GameConfiguration
 
     public GAME_TYPE GameType { get; set; }
 
+    /// <summary>A table has three to five seats.</summary>
+    public static bool IsTableSize(int nbPlayers) => nbPlayers is >= 3 and <= 5;
+
     public static void Setup(int nbPlayers, int roundNumber, bool isRelaxMode) =>
         Apply(nbPlayers, roundNumber, isRelaxMode ? GAME_TYPE.RELAX_GAME : GAME_TYPE.OFFLINE);
 

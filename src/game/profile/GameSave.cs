@@ -1,7 +1,7 @@
 namespace TarotVesk.Profile;
 
 /// <summary>An unfinished game, kept between two rounds: one solo game and one tournament table at most.</summary>
-public sealed class GameSave
+public sealed partial class GameSave
 {
     public const string QUICKPLAY_PREFIX = "QuickPlay";
     public const string TOURNAMENT_PREFIX = "Tournament";
@@ -19,7 +19,7 @@ public sealed class GameSave
     private const int NORMAL_DIFFICULTY = 1;
 
     private static readonly string[] KEYS =
-        [SCORES_KEY, PLAYERS_COUNT_KEY, DEALER_INDEX_KEY, ROUND_LIMIT_KEY, GAME_DIFFICULTY_KEY, HUMAN_GAME_INDEX_KEY];
+        [SCORES_KEY, PLAYERS_COUNT_KEY, DEALER_INDEX_KEY, ROUND_LIMIT_KEY, GAME_DIFFICULTY_KEY, HUMAN_GAME_INDEX_KEY, DEAL_KEY];
 
     public static GameSave LastQuickPlayGame { get; set; } = new();
     public static GameSave LastTournamentGame { get; set; } = new();

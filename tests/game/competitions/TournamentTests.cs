@@ -159,6 +159,29 @@ public sealed class TournamentTests : IDisposable
         Assert.All(TournoiGameData.Current.RegisteredPlayers, player => Assert.Empty(player.Scores));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_round_once_dealt_comes_back_with_the_same_cards_when_the_game_is_closed_and_continued(int roundsPlayed)
+    {
+        Register();
+        m_app.Tap("TournamentPlayTable");
+        new ScriptedPerson(m_app).PlayUntil(() => RoundsPlayed() == roundsPlayed && m_app.Shows("BetPanel"));
+        string dealt = Dealt();
+
+        m_app.Restart().ReachMainMenu().Tap("Solo").Tap("Tournament").Tap("ContinueButton").WaitFor(Menus.TOURNAMENT_TABLES);
+        m_app.Tap("TournamentPlayTable").RunUntil(() => m_app.Shows("BetPanel"));
+
+        Assert.Equal((roundsPlayed, dealt), (RoundsPlayed(), Dealt()));
+
+        // Played on, the round is over once and for all: the next one is dealt afresh.
+        new ScriptedPerson(m_app).PlayUntil(() => RoundsPlayed() == roundsPlayed + 1 && m_app.Shows("BetPanel"));
+        Assert.NotEqual(dealt, Dealt());
+
+        string Dealt() =>
+            string.Join(" / ", m_app.Table.DealtCards.Hands.Append(m_app.Table.DealtCards.Chien).Select(cards => cards.Text()));
+    }
+
     public enum LeftAt
     {
         /// <summary>The person's game is over; its score sheet offers the round's results.</summary>
@@ -180,6 +203,9 @@ public sealed class TournamentTests : IDisposable
         m_app.WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => m_app.CanTap("TournamentStandings"));
         return m_app.All<TournamentTableScript>().ConvertAll(table => table.PlayerScoreLabels.Select(label => label.Text).ToList());
     }
+
+    /// <summary>-1 until the table is open.</summary>
+    private static int RoundsPlayed() => GameManagerScript.Instance is { } table ? ScoreSheet.RoundsPlayed(table.PlayersScore) : -1;
 
     private static string Text(float score) => score.ToString(CultureInfo.InvariantCulture);
 

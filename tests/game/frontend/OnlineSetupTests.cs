@@ -32,6 +32,28 @@ public sealed class OnlineSetupTests : IDisposable
         Assert.Equal((seats, rounds, type), Game);
     }
 
+    [Theory]
+    [InlineData(2, 5, GAME_TYPE.ONLINE_CASUAL, 0, 5, GAME_TYPE.ONLINE_CASUAL)]
+    [InlineData(6, 3, GAME_TYPE.ONLINE_RANKED, 0, 3, GAME_TYPE.ONLINE_RANKED)]
+    [InlineData(8, 5, GAME_TYPE.ONLINE_PRIVATE, 0, 5, GAME_TYPE.ONLINE_PRIVATE)]
+    [InlineData(4, 0, GAME_TYPE.ONLINE_CASUAL, 4, 0, GAME_TYPE.ONLINE_CASUAL)]
+    [InlineData(5, -3, GAME_TYPE.ONLINE_PRIVATE, 5, 0, GAME_TYPE.ONLINE_PRIVATE)]
+    [InlineData(4, 5, GAME_TYPE.TOURNAMENT, 4, 5, GAME_TYPE.OFFLINE)]
+    public void A_stored_game_that_no_table_can_play_is_not_offered_and_costs_only_its_own_setting(
+        int seats, int rounds, GAME_TYPE type, int loadedSeats, int loadedRounds, GAME_TYPE loadedType)
+    {
+        m_app.Preferences.Stored["OnlineLastPlayerCount"] = seats;
+        m_app.Preferences.Stored["OnlineLastRoundCount"] = rounds;
+        m_app.Preferences.Stored["OnlineLastGameType"] = (int)type;
+
+        m_app.Restart().ReachMainMenu().Tap("Online").WaitFor(Menus.ONLINE_SETUP);
+
+        Assert.Equal((loadedSeats, loadedRounds, loadedType), LastSettings);
+        Assert.False(m_app.Shows("QuickPlayTitle"));
+        m_app.Tap("Casual").Tap("FourPlayers").WaitFor(Menus.LOADING_SCENE);
+        Assert.Equal((4, 5, GAME_TYPE.ONLINE_CASUAL), LastSettings);
+    }
+
     [Fact]
     public void Joining_a_private_room_is_not_remembered()
     {

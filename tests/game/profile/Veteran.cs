@@ -95,7 +95,8 @@ internal static class Veteran
         player.Name = "Éloïse";
         player.Sex = VeskPlayer.PlayerSex.Female;
         player.Avatar = VeskPlayerAvatar.GenerateRandom();
-        player.OnlineLastGameType = GameConfiguration.GAME_TYPE.ONLINE_RANKED;
+        (player.OnlineLastGameType, player.OnlineLastPlayerCount, player.OnlineLastRoundCount) =
+            (GameConfiguration.GAME_TYPE.ONLINE_RANKED, 5, 3);
         player.BanDate = new DateTime(2028, 2, 29);
         player.DailyObjectiveLastTime = new DateTime(2024, 12, 31);
         player.LoadDailyObjectives("0,3,1;1,5,0;2,6,0;");

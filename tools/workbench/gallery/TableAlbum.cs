@@ -13,6 +13,7 @@ internal sealed class TableAlbum : IAlbum
         ShootAsTaker(camera, seats: 5);
         ShootAsDefender(camera);
         ShootHands(camera);
+        ShootAIReport(camera);
     }
 
     private static TestApp Player(Camera camera, int seed)
@@ -87,6 +88,15 @@ internal sealed class TableAlbum : IAlbum
         app.Tap("PauseRestart").StackDeck("2-4C 2-4P 2-4T 2-4Q 2-7A");
         person.PlayUntil("EveryBodyFoldPanel");
         camera.Save(app, "table-everybody-folds");
+    }
+
+    /// <summary>The question before a computer player's move is reported, which the computer-player report option offers.</summary>
+    private static void ShootAIReport(Camera camera)
+    {
+        using TestApp app = Player(camera, seed: 4);
+        Settings.IsIADebugActivated = true;
+        new ScriptedPerson(app.StartSolo(seats: 4)).PlayUntil(() => app.Shows("YourTurn") && app.CanTap("AIReport"));
+        camera.Save(app.Tap("AIReport"), "table-ai-report", settleSeconds: 0.6f);
     }
 
     /// <summary>The largest hand, with both faces and at every interface scale.</summary>

@@ -11,10 +11,14 @@ public sealed partial class VeskPlayer
 
     public TarotPlayerStatistics OnlineStats => field ??= new TarotPlayerStatistics(COUNTED_PLACES);
 
-    // The last online game set up, which the quick-play button offers again.
+    // The last online game set up, which the quick-play button offers again; 0, 0 and OFFLINE before the first.
     public int OnlineLastRoundCount { get; set; }
     public int OnlineLastPlayerCount { get; set; }
     public GameConfiguration.GAME_TYPE OnlineLastGameType { get; set; }
+
+    /// <summary>An online game was set up, and a table can seat and play it again.</summary>
+    public bool HasOnlineLastSettings =>
+        IsOnlineGameType(OnlineLastGameType) && GameConfiguration.IsTableSize(OnlineLastPlayerCount) && OnlineLastRoundCount > 0;
 
     public int EndorsementLevel { get; set; }
     public int ReportLevel { get; set; }
@@ -32,6 +36,18 @@ public sealed partial class VeskPlayer
     public int OnlineGameFinishedOfflineCount { get; set; }
 
     public int OnlineGameFinishedProperlyCount { get; set; }
+
+    private static bool IsOnlineGameType(GameConfiguration.GAME_TYPE type) =>
+        type is GameConfiguration.GAME_TYPE.ONLINE_CASUAL or GameConfiguration.GAME_TYPE.ONLINE_RANKED
+            or GameConfiguration.GAME_TYPE.ONLINE_PRIVATE;
+
+    // What the last online settings may hold once stored.
+    private static bool IsLastGameType(GameConfiguration.GAME_TYPE type) =>
+        type == GameConfiguration.GAME_TYPE.OFFLINE || IsOnlineGameType(type);
+
+    private static bool IsLastPlayerCount(int seats) => seats == 0 || GameConfiguration.IsTableSize(seats);
+
+    private static bool IsLastRoundCount(int rounds) => rounds >= 0;
 
     public int MaxReportByDay =>
         TarotRemoteSettings.InForce is { MaxReportByDay: >= 0 and int limit } ? limit : MAX_REPORTS_BY_DAY;

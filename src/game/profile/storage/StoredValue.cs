@@ -12,11 +12,19 @@ public sealed record StoredValue(string Key, Action Read, Action Write)
     public static StoredValue Int(string key, Func<int> get, Action<int> set) =>
         new(key, () => set(Prefs.GetInt(key)), () => Prefs.SetInt(key, get()));
 
+    /// <summary>A number that the game can use; any other is damage, and costs the key alone.</summary>
+    public static StoredValue Int(string key, Func<int> get, Action<int> set, Func<int, bool> accepts) =>
+        Int(key, get, stored => set(accepts(stored) ? stored : throw new FormatException($"{stored} is out of range")));
+
     public static StoredValue Bool(string key, Func<bool> get, Action<bool> set) =>
         Int(key, () => get() ? 1 : 0, stored => set(stored == 1));
 
     public static StoredValue Choice<T>(string key, Func<T> get, Action<T> set) where T : struct, Enum =>
         Int(key, () => (int)(object)get(), stored => set(ListText.Member<T>(stored)));
+
+    /// <inheritdoc cref="Int(string, Func{int}, Action{int}, Func{int, bool})"/>
+    public static StoredValue Choice<T>(string key, Func<T> get, Action<T> set, Func<T, bool> accepts) where T : struct, Enum =>
+        Choice(key, get, stored => set(accepts(stored) ? stored : throw new FormatException($"{stored} is out of range")));
 
     public static StoredValue Text(string key, Func<string?> get, Action<string> set) =>
         new(key, () => set(Prefs.GetString(key)), () => Prefs.SetString(key, get() ?? ""));

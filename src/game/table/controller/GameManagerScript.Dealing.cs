@@ -37,6 +37,7 @@ public sealed partial class GameManagerScript
         }
 
         m_currentGameReplay.SetRoundDeck(Deck.Cards);
+        KeepTournamentDeal();
         DealPile();
         if (IsRelaxGame)
         {

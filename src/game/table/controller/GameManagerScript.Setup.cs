@@ -13,6 +13,9 @@ public sealed partial class GameManagerScript
 
     private GameReplay m_currentGameReplay = null!;
 
+    /// <summary>The pile of a round that was dealt before the table was left, for its first round here.</summary>
+    private IReadOnlyList<Card>? m_pileToDealAgain;
+
     /// <summary>The deals made so far from the daily deal or the replay.</summary>
     public int CurrentDealPositionIndex { get; private set; }
 
@@ -58,7 +61,10 @@ public sealed partial class GameManagerScript
             VeskDebug.LogError("Load existing game");
         }
 
-        PrepareGame(save?.DealerIndex ?? ChooseFirstDealer(), save?.Scores ?? []);
+        List<RoundScore> scores = save?.Scores ?? [];
+        TableDeal? dealtBefore = TournamentDealToTakeUp(scores);
+        PrepareGame(dealtBefore is null ? save?.DealerIndex ?? ChooseFirstDealer() : DealerBefore(dealtBefore.DealerIndex), scores);
+        m_pileToDealAgain = dealtBefore?.Pile;
         StartRound();
         VeskDebug.Log($"Dealer visual index {m_dealerVisualIndex}");
         TableObjectives.CheckDailyObjectivesStartTournamentCompletion();
@@ -130,6 +136,9 @@ public sealed partial class GameManagerScript
         }
     }
 
+    /// <summary>The seat whose deal comes just before that seat's.</summary>
+    private int DealerBefore(int dealerVisualIndex) => (dealerVisualIndex + PlayersCount - 1) % PlayersCount;
+
     // The deal moves on before every round, so the first one is dealt by the seat after this.
     private int ChooseFirstDealer() => GameType switch
     {
@@ -157,6 +166,13 @@ public sealed partial class GameManagerScript
 
     private void PrepareDeck()
     {
+        if (m_pileToDealAgain is { } pile)
+        {
+            Deck.Cards = [.. pile];
+            m_pileToDealAgain = null;
+            return;
+        }
+
         if (HasFixedDeals)
         {
             if (IsReplay)

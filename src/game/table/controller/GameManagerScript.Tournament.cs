@@ -11,6 +11,19 @@ public sealed partial class GameManagerScript
     /// <summary>The person's game of this round is over and counted: the app was left before the round's results.</summary>
     private bool IsPersonsTournamentTablePlayed => IsTournamentGame && Tournament.HasTablePlayed(Tournament.HumanPlayerTableIndex);
 
+    /// <summary>
+    /// The deal of this very round, when the person's tournament table was left after it was dealt: the same cards go to the
+    /// same seats again. None for a round that was not dealt yet.
+    /// </summary>
+    private TableDeal? TournamentDealToTakeUp(List<RoundScore> scores) =>
+        IsTournamentGame && IsPersonsGame
+        && GameSave.LoadTournamentDeal() is { } deal
+        && deal.TournamentRound == Tournament.CurrentRound
+        && deal.RoundsPlayed == ScoreSheet.RoundsPlayed(scores)
+        && deal.DealerIndex >= 0 && deal.DealerIndex < PlayersCount
+            ? deal
+            : null;
+
     public void ScoreSummaryPanelTournoiNextStepClick()
     {
         if (IsGameOver && !IsShown(TablePanel.TournamentLoading))
@@ -30,6 +43,16 @@ public sealed partial class GameManagerScript
             Tournament.ProcessTableResult(Tournament.HumanPlayerTableIndex, ScoreSheet.Rounds(PlayersScore));
             Tournament.SaveData();
             GameSave.ResetTournamentGameSave();
+        }
+    }
+
+    /// <summary>Keeps the pile about to be dealt at the person's tournament table, which leaving the table cannot change.</summary>
+    private void KeepTournamentDeal()
+    {
+        if (IsTournamentGame && IsPersonsGame)
+        {
+            GameSave.SaveTournamentDeal(
+                new TableDeal(Tournament.CurrentRound, ScoreSheet.RoundsPlayed(PlayersScore), m_dealerVisualIndex, [.. Deck.Cards]));
         }
     }
 

@@ -54,6 +54,21 @@ public sealed class OnlineWindowTests : IDisposable
         Assert.True(m_host.Tap("SingleButton").CanTap("RoomNameLabel"));
     }
 
+    // The set-up and the lobby count a game's rounds in the same word.
+    [Theory]
+    [InlineData(Localization.FRENCH, "3 donnes", "Partie privée en 3 donnes")]
+    [InlineData(Localization.ENGLISH, "3 rounds", "A private game of 3 rounds")]
+    public void The_lobby_counts_the_rounds_of_a_private_game_as_its_set_up_did(string language, string choice, string header)
+    {
+        using TestApp app = TestApp.Launch(language: language).CreatePlayer();
+        app.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").WaitFor(Menus.ROUNDS_COUNT_ONLINE_SETUP);
+        Assert.True(app.ShowsText(choice));
+
+        OpenTable(app.Tap("Rounds3"), "Bistrot");
+
+        app.RunUntil(() => app.ShowsText(header));
+    }
+
     private static void OpenTable(TestApp app, string name) =>
         app.RunUntil(() => app.CanTap("RoomNameLabel")).Tap("RoomNameLabel").Type(name).Press(Key.Enter).Run(0.5f);
 }

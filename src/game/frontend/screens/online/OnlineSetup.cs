@@ -5,8 +5,7 @@ namespace TarotVesk.Frontend;
 /// <summary>The last online game that was set up, and where a finished set-up leads.</summary>
 public static class OnlineSetup
 {
-    public static bool HasLastSettings =>
-        VeskPlayer.Current.OnlineLastGameType is GAME_TYPE.ONLINE_CASUAL or GAME_TYPE.ONLINE_RANKED or GAME_TYPE.ONLINE_PRIVATE;
+    public static bool HasLastSettings => VeskPlayer.Current.HasOnlineLastSettings;
 
     /// <summary>The table, unless a stake has still to be chosen.</summary>
     public static Menus NextMenu =>

@@ -78,7 +78,7 @@ public static partial class Settings
         GameSpeed = SPEED.MEDIUM;
         InterfaceScale = INTERFACE_SCALE.MEDIUM;
         IsSoundEnabled = true;
-        SortCardsAfterDeal = true; // A newcomer bids on a hand that reads at a glance.
+        SortCardsAfterDeal = false;
         UseSimplifiedCards = false;
         DisplayLiveScore = false;
         IsIADebugActivated = false;

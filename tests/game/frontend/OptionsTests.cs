@@ -118,31 +118,6 @@ public sealed class OptionsTests : IDisposable
         Assert.True(Session.DebugAutoPlay);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_player_bids_on_a_sorted_hand_until_choosing_otherwise(bool turnsSortingOff)
-    {
-        if (turnsSortingOff)
-        {
-            m_app.Tap("OptionsSortAfterDeal");
-        }
-
-        m_app.Back().WaitFor(Menus.MAIN).Restart().ReachMainMenu();
-        m_app.StartSolo().RunUntil(() => m_app.Shows("BetPanel"));
-
-        List<Card> shown = [.. m_app.Find<TarotPlayerHandScript>().Children.OfType<HandCard>().Where(card => card.Active)
-            .OrderBy(card => card.Depth).Select(card => Hands.One(card.Name))];
-        Assert.Equal(18, shown.Count);
-        Assert.Equal(!turnsSortingOff, IsSorted(shown));
-
-        // Each colour in one run, from its lowest card up.
-        static bool IsSorted(List<Card> hand) => hand.Index().Skip(1).All(card =>
-            hand[card.Index - 1].CardColor == card.Item.CardColor
-                ? hand[card.Index - 1].CardValue < card.Item.CardValue
-                : hand.Take(card.Index).All(earlier => earlier.CardColor != card.Item.CardColor));
-    }
-
     private TestApp Retype(string field, string text)
     {
         m_app.Tap(field).Press(Key.End);

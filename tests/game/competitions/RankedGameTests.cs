@@ -93,6 +93,28 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal(2, FirstApp.Network.Sent("redeemSeasonPrize").Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // while the season's panel still waits for the server
+    public void AWinnerWhoClosesTheGameOnTheSeasonPanelIsPaidThePrizeOnce(bool wasUploaded)
+    {
+        Sit(FIRST_WINS).PlayToTheEnd();
+        Match.RunUntil(() => wasUploaded ? Match.First.Scene.SeasonButton is not null : FirstApp.Network.Sent(GAINS).Count > 0);
+        Assert.Equal([0], Winners());
+
+        // The first launch of the day also pays the daily bonus.
+        FirstApp.Restart().ReachMainMenu();
+        int paid = START - FEE + PRIZE + TokensData.DailyBonus;
+        Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+
+        // The table's own Continue, had it come after all, and the next launch pay nothing more; the season counts the win once.
+        People.First().PressSeasonButton();
+        FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
+        Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+        Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
+        Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+    }
+
     [Fact]
     public void WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
     {

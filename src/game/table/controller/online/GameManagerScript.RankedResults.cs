@@ -64,8 +64,13 @@ public sealed partial class GameManagerScript
             ShowMessage("OfflineGameRatioTooBig");
         }
 
-        Person.SeasonProgressToUpload = m_rankedGameResultsEarnings;
-        VeskPlayer.Save();
+        // The prize is owed from the moment the season counts the win, however the table is left.
+        Prefs.InOneFlush(() =>
+        {
+            Person.SeasonProgressToUpload = m_rankedGameResultsEarnings;
+            Person.RankedPrizeToGrant = IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0;
+            VeskPlayer.Save();
+        });
         TrySendSeasonGains();
     }
 
@@ -112,9 +117,7 @@ public sealed partial class GameManagerScript
         {
             m_wasRankedGameTokensGranted = true;
             // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline.
-            GrantTokens(
-                IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0,
-                IsPersonWinner ? "OfflineGameRatioTooBig" : "RankedNoGainMessage");
+            ShowTokensWon(Person.CollectRankedPrize(), IsPersonWinner ? "OfflineGameRatioTooBig" : "RankedNoGainMessage");
         }
     }
 }

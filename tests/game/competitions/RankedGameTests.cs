@@ -212,7 +212,7 @@ public sealed class RankedGameTests : IDisposable
         int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
         int gains = divisor > 0 ? PRIZE / divisor : 0;
         Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
-        Assert.Equal(divisor > 0 ? null : Localization.Get(message), People.First().NoGainMessage);
+        Assert.Equal(divisor > 0 ? null : Localization.Get("RankedWinNoGainMessage"), People.First().NoGainMessage);
         Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
         Assert.Equal((gamesFinishedOffline + 1, 0), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
     }

@@ -116,8 +116,9 @@ public sealed partial class GameManagerScript
         if (!m_wasRankedGameTokensGranted)
         {
             m_wasRankedGameTokensGranted = true;
-            // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline.
-            ShowTokensWon(Person.CollectRankedPrize(), IsPersonWinner ? "OfflineGameRatioTooBig" : "RankedNoGainMessage");
+            // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline, which
+            // the message box has already said.
+            ShowTokensWon(Person.CollectRankedPrize(), IsPersonWinner ? "RankedWinNoGainMessage" : "RankedNoGainMessage");
         }
     }
 }

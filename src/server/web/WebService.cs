@@ -40,6 +40,10 @@ public sealed class WebService : IDisposable
         m_site = new Site(files);
 
         Add("pingTimeS", GET, _ => calendar.PingText);
+
+        // A later start than a game's tells its players that the game lost its room because the server went down.
+        long started = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        Add("getServerStart", GET, _ => new { started });
         Add("getNews", POST, files.News);
 
         Add("createUser", POST, Atomic(profiles.Create));

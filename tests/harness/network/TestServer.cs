@@ -33,6 +33,11 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
     /// <summary>Keeps the database in a folder, as a real server does, so that it outlives <see cref="Stop"/>.</summary>
     public TestServer KeepingData()
     {
+        if (m_web is not null)
+        {
+            throw new InvalidOperationException("The server has already opened its database.");
+        }
+
         Settings = Settings with { DataFolder = Path.Combine(Settings.OperatorFolder!, "data") };
         return this;
     }

@@ -29,7 +29,11 @@ public sealed class TestWorld : IDisposable
     public void Tick()
     {
         Clock.Advance(TimeSpan.FromSeconds(FRAME_SECONDS));
-        Server.Rooms.DropSilentPlayers();
+        if (Server.IsRunning)
+        {
+            Server.Rooms.DropSilentPlayers();
+        }
+
         Ticked?.Invoke();
 
         // The first player goes last, so that the static services are left on the game that the test can reach.

@@ -10,12 +10,16 @@ public sealed partial class WebServiceManager
     public const string API_DAILY_DEAL_REPLAY = "getDealAndReplay";
     public const string API_DAILY_SCORE_SET = "setDailyScore";
     public const string API_DAILY_SCORE_GET = "getDailyScore";
+    public const string API_SERVER_START_GET = "getServerStart";
 
     public void SendSeasonGains(string currentUserId, int earnings, Action<SetRankedGainsServiceResponse?> callBack)
     {
         VeskDebug.Log("Send new season earning ! " + earnings);
         PostOnce(API_SEASON_GAINS_SET, new() { ["user_id"] = currentUserId, ["ea"] = earnings }, callBack);
     }
+
+    /// <summary>Tells when the server's process started, which changes only when the server goes down and up again.</summary>
+    public void GetServerStart(Action<ServerStartResponse?> callBack) => CallService(API_SERVER_START_GET, CALL_TYPE.GET, null, callBack);
 
     public void GetSeasonGainsAroundUser(string currentUserId, int pageSize, Action<GetSeasonRankingServiceResponse?> callBack) =>
         GetPageAroundUser(API_SEASON_RANKING_GET, currentUserId, pageSize, callBack);

@@ -19,9 +19,16 @@ public sealed class WebService : IDisposable
     private readonly SocialCalls m_social;
     private readonly Dictionary<string, (string Token, Func<Call, object> Answer)> m_calls = [];
 
+    /// <summary>
+    /// When this process started, in milliseconds of Unix time. A start later than a game's tells its players that their room
+    /// went down with the server.
+    /// </summary>
+    private readonly long m_started;
+
     public WebService(ServerSettings settings)
     {
         m_settings = settings;
+        m_started = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         m_database = new Database(settings.DataFolder);
 
         var calendar = new ServerCalendar(settings.Clock);
@@ -40,6 +47,7 @@ public sealed class WebService : IDisposable
         m_site = new Site(files);
 
         Add("pingTimeS", GET, _ => calendar.PingText);
+        Add("getServerStart", GET, _ => new { started = m_started });
         Add("getNews", POST, files.News);
 
         Add("createUser", POST, Atomic(profiles.Create));

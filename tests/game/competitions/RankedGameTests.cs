@@ -93,6 +93,28 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal(2, FirstApp.Network.Sent("redeemSeasonPrize").Count);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // while the season's panel still waits for the server
+    public void AWinnerWhoClosesTheGameOnTheSeasonPanelIsPaidThePrizeOnce(bool wasUploaded)
+    {
+        Sit(FIRST_WINS).PlayToTheEnd();
+        Match.RunUntil(() => wasUploaded ? Match.First.Scene.SeasonButton is not null : FirstApp.Network.Sent(GAINS).Count > 0);
+        Assert.Equal([0], Winners());
+
+        // The first launch of the day also pays the daily bonus.
+        FirstApp.Restart().ReachMainMenu();
+        int paid = START - FEE + PRIZE + TokensData.DailyBonus;
+        Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+
+        // The table's own Continue, had it come after all, and the next launch pay nothing more; the season counts the win once.
+        People.First().PressSeasonButton();
+        FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
+        Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+        Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
+        Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+    }
+
     [Fact]
     public void WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
     {
@@ -190,9 +212,49 @@ public sealed class RankedGameTests : IDisposable
         int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
         int gains = divisor > 0 ? PRIZE / divisor : 0;
         Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
-        Assert.Equal(divisor > 0 ? null : Localization.Get(message), People.First().NoGainMessage);
+        Assert.Equal(divisor > 0 ? null : Localization.Get("RankedWinNoGainMessage"), People.First().NoGainMessage);
         Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
         Assert.Equal((gamesFinishedOffline + 1, 0), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // so that the season's panel must try again once it is back
+    public void GamesFinishedOfflineWhileTheServerWasDownPayInFullAndCountAsFinishedProperly(bool outlastsTheGames)
+    {
+        m_match = new OnlineMatch(FIRST_WINS_OFFLINE, seats: 3, rounds: 1, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
+        Match.World.Server.KeepingData();
+        Match.Seat(2).RunUntil(() => People.All(person => person.State == nameof(GameManagerScript.State.GAME)));
+        Match.TryRunUntil(() => false, withinSeconds: 2);
+
+        // The server goes down in the middle of a trick, and a new process starts over the same database.
+        Match.World.Server.Stop();
+        if (outlastsTheGames)
+        {
+            Match.RunUntil(() => Match.Members.TrueForAll(member => member.HasFinished)).TryRunUntil(() => false, withinSeconds: 1);
+            Assert.NotNull(Match.First.Scene.SeasonButton);
+        }
+        else
+        {
+            Match.TryRunUntil(() => false, withinSeconds: 33);
+            Assert.All(Match.Members, member => Assert.False(member.Player.IsInRoom || member.HasFinished));
+        }
+
+        Match.World.Server.Start();
+        Match.PlayToTheEnd().TryRunUntil(() => false, withinSeconds: 1);
+        Assert.All(People, person => Assert.Null(person.Message));
+        GoOn();
+
+        Assert.Contains(0, WinnersOf(People.First()));
+        foreach (IOnlinePlayer person in People)
+        {
+            List<int> winners = WinnersOf(person);
+            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
+            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal((share > 0 ? PRIZE : 0, share > 0 ? PRIZE : -FEE), (person.SeasonTotalProgress, DayRow(person).Gains));
+        }
+
+        Assert.Equal((0, 1), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
     }
 
     [Theory]
@@ -260,9 +322,12 @@ public sealed class RankedGameTests : IDisposable
     }
 
     /// <summary>The game indexes with the best total.</summary>
-    private List<int> Winners()
+    private List<int> Winners() => WinnersOf(People.First());
+
+    /// <summary>The same, as that player's own table has them: a table that finished the game offline has its own.</summary>
+    private static List<int> WinnersOf(IOnlinePlayer person)
     {
-        int[] totals = [.. People.First().ScoreSheet.Split(" / ")[^1].Split(' ').Select(int.Parse)];
+        int[] totals = [.. person.ScoreSheet.Split(" / ")[^1].Split(' ').Select(int.Parse)];
         return [.. Enumerable.Range(0, totals.Length).Where(index => totals[index] == totals.Max())];
     }
 

@@ -26,7 +26,7 @@ public sealed partial class FakeNetwork : IHttpTransport
         Requests.Add(call);
         bool isOver = false;
         At(Now + Http.TIME_LIMIT, () => End(HttpReply.Failed("Timed out")));
-        if (IsDead)
+        if (IsRefused)
         {
             At(Now, () => End(HttpReply.Failed("Connection refused")));
         }
@@ -50,7 +50,8 @@ public sealed partial class FakeNetwork : IHttpTransport
 
     private void Serve(HttpCall call, Action<HttpReply> onReply)
     {
-        HttpReply reply = Answers.GetValueOrDefault(NameOf(call)) ?? m_world.Server.Web.Handle(call);
+        HttpReply reply = Answers.GetValueOrDefault(NameOf(call))
+            ?? (m_world.Server.IsRunning ? m_world.Server.Web.Handle(call) : HttpReply.Failed("Connection reset"));
         if (!m_repliesToLose.Remove(NameOf(call)))
         {
             At(AfterOneCrossing(), () => onReply(reply));

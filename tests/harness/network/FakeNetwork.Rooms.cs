@@ -8,7 +8,7 @@ public sealed partial class FakeNetwork : IRoomTransport
     public IRoomLink Connect(IRoomLink toClient)
     {
         var down = new Wire(this, toClient);
-        if (IsDead)
+        if (IsRefused)
         {
             down.Close();
             return down;

@@ -18,6 +18,7 @@ public sealed partial class FakeNetwork
         m_playerId = playerId;
         m_random = new Random(seed);
         world.Ticked += DeliverWhatIsDue;
+        world.Server.Stopped += DropRoomConnections;
     }
 
     /// <summary>Seconds that each crossing takes, one way.</summary>
@@ -28,6 +29,8 @@ public sealed partial class FakeNetwork
 
     /// <summary>Nothing listens: requests and new room connections fail at once.</summary>
     public bool IsDead { get; set; }
+
+    private bool IsRefused => IsDead || !m_world.Server.IsRunning;
 
     /// <summary>The cable is out: requests time out, and room frames wait, both ways, until it is back.</summary>
     public bool IsSilent { get; set; }

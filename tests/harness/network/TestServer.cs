@@ -9,6 +9,7 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
     private const int QUICK_HASH_ROUNDS = 10;
 
     private WebService? m_web;
+    private RoomService? m_rooms;
 
     /// <summary>Each service reads them when it is first used.</summary>
     public ServerSettings Settings { get; set; } = new()
@@ -19,9 +20,44 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
         OperatorFolder = Path.Combine(Path.GetTempPath(), $"tarotvesk-{Guid.NewGuid():N}"),
     };
 
-    public WebService Web => m_web ??= new WebService(Settings);
+    /// <summary>False between <see cref="Stop"/> and <see cref="Start"/>: nothing answers.</summary>
+    public bool IsRunning { get; private set; } = true;
 
-    public RoomService Rooms => field ??= new RoomService(Settings, Web.SeatTogether);
+    public WebService Web => m_web ??= IsRunning ? new WebService(Settings) : throw new InvalidOperationException("The server is down.");
+
+    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether);
+
+    /// <summary>Raised as the server's process dies, when every connection to it closes.</summary>
+    public event Action? Stopped;
+
+    /// <summary>Keeps the database in a folder, as a real server does, so that it outlives <see cref="Stop"/>.</summary>
+    public TestServer KeepingData()
+    {
+        if (m_web is not null)
+        {
+            throw new InvalidOperationException("The server has already opened its database.");
+        }
+
+        Settings = Settings with { DataFolder = Path.Combine(Settings.OperatorFolder!, "data") };
+        return this;
+    }
+
+    /// <summary>The server's process dies: its connections close, and whatever it kept in memory is gone.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        Stopped?.Invoke();
+        m_rooms = null;
+        m_web?.Dispose();
+        m_web = null;
+    }
+
+    /// <summary>A new process over the same data folder, which starts now.</summary>
+    public void Start()
+    {
+        IsRunning = true;
+        _ = Rooms;
+    }
 
     /// <summary>Somebody else who uses this server, to fill its rankings or to report a player.</summary>
     public ServerPlayer Player(string secret) => new(secret, Web.Handle);

@@ -17,6 +17,9 @@ public sealed partial class TarotMenuManagerScript
 
         SendPendingUploads();
         StartStore();
+
+        // What a ranked game won is paid here when its table was left, or the game closed, before it was.
+        VeskPlayer.Current.CollectRankedPrize();
     }
 
     private void StartRun()

@@ -14,6 +14,29 @@ public sealed partial class VeskPlayer
     /// <summary>What the last ranked game won or lost, until the server has accepted it.</summary>
     public int SeasonProgressToUpload { get; set; }
 
+    /// <summary>
+    /// The tokens that the last ranked game won, kept from the moment the season counts the win until they are paid: at the
+    /// table, or at the next way into the menu when the table was left or lost first.
+    /// </summary>
+    public int RankedPrizeToGrant { get; set; }
+
+    /// <summary>Adds <see cref="RankedPrizeToGrant"/> to the balance in the same write that clears it, and tells how much.</summary>
+    public int CollectRankedPrize()
+    {
+        int prize = RankedPrizeToGrant;
+        if (prize > 0)
+        {
+            Prefs.InOneFlush(() =>
+            {
+                RankedPrizeToGrant = 0;
+                AddTokens(prize);
+                Save();
+            });
+        }
+
+        return Math.Max(prize, 0);
+    }
+
     /// <summary>The player's place on the leaderboard as last fetched; never saved.</summary>
     public int LastRetrievedSeasonRanking { get; set; }
 

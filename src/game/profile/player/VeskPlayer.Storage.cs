@@ -79,6 +79,7 @@ public sealed partial class VeskPlayer
         Tally("StatBronzeWon", () => BronzeWon, value => BronzeWon = value),
         Bool("PlayerPurchasedTokens", () => DidPlayerAlreadyPurchasedTokens, value => DidPlayerAlreadyPurchasedTokens = value),
         Int("SeasonProgressToUpload", () => SeasonProgressToUpload, value => SeasonProgressToUpload = value),
+        Int("RankedPrizeToGrant", () => RankedPrizeToGrant, value => RankedPrizeToGrant = value),
         Bool("V1UpgradeDone", () => WasV1UpgradeHandled, value => WasV1UpgradeHandled = value),
         Bool("V11UpgradeDone", () => WasV1_1UpgradeHandled, value => WasV1_1UpgradeHandled = value),
         Bool("V103UpgradeDone", () => WasV1_0_3UpgradeHandled, value => WasV1_0_3UpgradeHandled = value),

@@ -7,6 +7,12 @@ public sealed class SetRankedGainsServiceResponse
     public int progress { get; set; }
 }
 
+/// <summary>The reply to "getServerStart": when the server's process started, in milliseconds of Unix time.</summary>
+public sealed class ServerStartResponse
+{
+    public long started { get; set; }
+}
+
 /// <summary>A player's total for the season.</summary>
 public sealed class GetRankedGainsServiceResponse
 {

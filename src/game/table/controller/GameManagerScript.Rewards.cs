@@ -83,6 +83,16 @@ public sealed partial class GameManagerScript
         if (amount > 0)
         {
             Person.AddTokens(amount);
+        }
+
+        ShowTokensWon(amount, noGainKey);
+    }
+
+    /// <summary>Tokens that are already in the balance.</summary>
+    private void ShowTokensWon(int amount, string noGainKey)
+    {
+        if (amount > 0)
+        {
             PlaySound(TableSound.Tokens);
         }
 

@@ -70,7 +70,7 @@ internal sealed class RankedAlbum : IAlbum
         TokenGainPanelScript tokens = app.Show(new TokenGainPanelScript());
         tokens.SetupAndShow(0, "RankedNoGainMessage");
         camera.Save(app, "ranked-no-prize", settleSeconds: 1);
-        tokens.SetupAndShow(0, "OfflineGameRatioTooBig");
+        tokens.SetupAndShow(0, "RankedWinNoGainMessage");
         camera.Save(app, "ranked-offline-no-prize", settleSeconds: 1);
     }
 

@@ -7,6 +7,7 @@ public sealed partial class GameManagerScript
 
     private int m_rankedGameResultsEarnings;
     private bool m_wasRankedGameTokensGranted;
+    private bool m_isSeasonProgressShown;
 
     /// <summary>Best first; a place counts from 0 and is shared by equal totals.</summary>
     public List<(TarotPlayer Player, int Place, int Total)> FinalStandings =>
@@ -20,9 +21,10 @@ public sealed partial class GameManagerScript
 
     /// <summary>
     /// Which is what pulling the plug on a game that is going badly looks like, whether the room falls silent, the connection
-    /// closes or the service drops this member: each leaves the game to be won against computer players alone.
+    /// closes or the service drops this member: each leaves the game to be won against computer players alone. A room that
+    /// went down with the server is nobody's doing, and that game counts as finished properly.
     /// </summary>
-    private bool WasFinishedOffline => ContinueGameOffline && m_disconnectionCause is not DisconnectCause.None;
+    private bool WasFinishedOffline => WasRoomLost && !m_wasRoomLostWithServer;
 
     private ISeasonProgressView? SeasonProgress => OnlineView?.SeasonProgress;
 
@@ -36,11 +38,29 @@ public sealed partial class GameManagerScript
 
     public void SendProgressErrorCloseClick()
     {
+        if (TryGiveUpServerStartCheck())
+        {
+            return;
+        }
+
         SeasonProgress?.Hide();
         ShowMessage("ProgressWillNotBeSaved", HandleRankedGameTokens);
     }
 
     private void EndRankedGame()
+    {
+        if (CanCheckServerStart)
+        {
+            ShowSeasonProgress();
+            CheckServerStart();
+        }
+        else
+        {
+            WarnAndProcessRankedGameResults();
+        }
+    }
+
+    private void WarnAndProcessRankedGameResults()
     {
         if (WasFinishedOffline && IsPersonWinner && Person.IsOfflineRankedGameRatioValid)
         {
@@ -55,7 +75,7 @@ public sealed partial class GameManagerScript
     // Every winner earns the whole prize for the season, although they share its tokens.
     private void ProcessRankedGameResults()
     {
-        SeasonProgress?.Show(HandleRankedGameTokens);
+        ShowSeasonProgress();
         Person.OnlineGameFinishedOfflineCount += WasFinishedOffline ? 1 : 0;
         Person.OnlineGameFinishedProperlyCount += WasFinishedOffline ? 0 : 1;
         m_rankedGameResultsEarnings = IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize) : -RankedGameFee;
@@ -64,9 +84,23 @@ public sealed partial class GameManagerScript
             ShowMessage("OfflineGameRatioTooBig");
         }
 
-        Person.SeasonProgressToUpload = m_rankedGameResultsEarnings;
-        VeskPlayer.Save();
+        // The prize is owed from the moment the season counts the win, however the table is left.
+        Prefs.InOneFlush(() =>
+        {
+            Person.SeasonProgressToUpload = m_rankedGameResultsEarnings;
+            Person.RankedPrizeToGrant = IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0;
+            VeskPlayer.Save();
+        });
         TrySendSeasonGains();
+    }
+
+    private void ShowSeasonProgress()
+    {
+        if (!m_isSeasonProgressShown)
+        {
+            m_isSeasonProgressShown = true;
+            SeasonProgress?.Show(HandleRankedGameTokens);
+        }
     }
 
     // Half for a win against computer players, and nothing for a person who makes a habit of it.
@@ -111,10 +145,9 @@ public sealed partial class GameManagerScript
         if (!m_wasRankedGameTokensGranted)
         {
             m_wasRankedGameTokensGranted = true;
-            // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline.
-            GrantTokens(
-                IsPersonWinner ? AfterOfflinePenalty(RankedGamePrize / GameWinnerPlayerGameIndex.Count) : 0,
-                IsPersonWinner ? "OfflineGameRatioTooBig" : "RankedNoGainMessage");
+            // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline, which
+            // the message box has already said.
+            ShowTokensWon(Person.CollectRankedPrize(), IsPersonWinner ? "RankedWinNoGainMessage" : "RankedNoGainMessage");
         }
     }
 }

@@ -54,6 +54,7 @@ public sealed partial class GameManagerScript
         });
         OnlineView?.ShowTokenTransaction(balance, -m_paidStake, Localization.Get("BetWithdrawn"), hideAtTheEnd: true);
         VeskDebug.Log($"Took ranked game money ({m_paidStake}). Player Tokens: {Person.TokensCount}");
+        LearnServerStartAtStake();
     }
 
     private void CancelRankedGame()

@@ -1,6 +1,7 @@
 namespace TarotVesk.Services;
 
-// Each upload is flagged in the settings until the server confirms it, and the menu sends the flagged ones again.
+// Each upload is flagged in the settings until the server confirms it, and the menu sends the flagged ones again. Each kind
+// goes one at a time, since each carries a whole state that an older one must not overtake.
 public sealed partial class WebServiceManager
 {
     public const string API_USER_UPDATE = "updateUser";

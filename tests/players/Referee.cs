@@ -362,7 +362,8 @@ public static class Referee
                     bySeat[seat] = card;
                 }
 
-                bool hasWonAll = played.TrueForAll(done => done.Winner == leader);
+                // A chelem is a side's: the Excuse led to the last trick wins it when the leader's side has won all the others.
+                bool hasWonAll = played.TrueForAll(done => IsTakerSide(done.Winner) == IsTakerSide(leader));
                 bool isExcuseForChelem = index == tricks.Length - 1 && hasWonAll;
                 int winner = (leader + WinningPlace(cards, isExcuseForChelem)) % m_seats;
                 played.Add((winner, cards, bySeat));
@@ -381,7 +382,9 @@ public static class Referee
                 return new Verdict(faults, m_contract, false, 0);
             }
 
-            int soleWinner = tricks.TrueForAll(trick => trick.Winner == tricks[0].Winner) ? tricks[0].Winner : -1;
+            bool HasSideWonAll(int seat) => tricks.TrueForAll(trick => IsTakerSide(trick.Winner) == IsTakerSide(seat));
+            int lastWinner = tricks[^1].Winner;
+            bool closesWithExcuse = IsExcuse(tricks[^1].BySeat[lastWinner]) && HasSideWonAll(lastWinner);
             int multiplier = m_contract switch { 1 => 1, 2 => 2, GARDE_SANS => 4, _ => 6 };
             int takerHalves = 0;
             int defenceHalves = 0;
@@ -399,7 +402,7 @@ public static class Referee
                     if (IsExcuse(card))
                     {
                         // The Excuse stays with its side, given for half a point, but is lost when kept to the end without a chelem.
-                        bool excuseToTaker = IsTakerSide(seat) != (isLast && seat != soleWinner);
+                        bool excuseToTaker = IsTakerSide(seat) != (isLast && !HasSideWonAll(seat));
                         takerBouts += excuseToTaker ? 1 : 0;
                         (takerHalves, defenceHalves) = excuseToTaker ? (takerHalves + 8, defenceHalves) : (takerHalves, defenceHalves + 8);
                         halves = 1;
@@ -410,7 +413,8 @@ public static class Referee
                     }
 
                     (takerHalves, defenceHalves) = toTaker ? (takerHalves + halves, defenceHalves) : (takerHalves, defenceHalves + halves);
-                    bool isAuBout = isLast || (index == tricks.Count - 2 && seat == soleWinner && IsExcuse(tricks[^1].BySeat[seat]));
+                    bool isAuBout = isLast
+                        || (index == tricks.Count - 2 && closesWithExcuse && IsTakerSide(seat) == IsTakerSide(lastWinner));
                     if (IsPetit(card) && isAuBout)
                     {
                         petitAuBout = (toTaker ? 10 : -10) * multiplier;

@@ -1,10 +1,14 @@
 namespace TarotVesk.Services;
 
-// Each upload is flagged in the settings until the server confirms it, and the menu sends the flagged ones again.
+// Each upload is flagged in the settings until the server confirms it, and the menu sends the flagged ones again. Each kind
+// goes one at a time, since each carries a whole state that an older one must not overtake.
 public sealed partial class WebServiceManager
 {
     public const string API_USER_UPDATE = "updateUser";
     public const string API_USER_PROGRESS_UPDATE = "updateUserProgress";
+
+    private static readonly UploadLine m_profileUploads = new(SendProfile);
+    private static readonly UploadLine m_progressUploads = new(SendProgress);
 
     /// <summary>Uploads the player's name, avatar and tokens.</summary>
     public void UpdatePlayerOnline() => UpdatePlayerOnline(ended: null);
@@ -15,19 +19,7 @@ public sealed partial class WebServiceManager
     {
         Settings.PendingOnlineUpdate = true;
         Settings.Save();
-
-        VeskPlayer player = VeskPlayer.Current;
-        if (player.TokensCount < 0)
-        {
-            ended?.Invoke(false);
-            return;
-        }
-
-        UserUpdate(player.Id, player.Name, player.Avatar.ToSaveString(), player.TokensCount, reply =>
-        {
-            HandleUserUpdate(reply);
-            ended?.Invoke(reply is not null);
-        });
+        m_profileUploads.Ask(WhileAlive(ended));
     }
 
     /// <summary>Uploads what the player has won and unlocked.</summary>
@@ -39,24 +31,11 @@ public sealed partial class WebServiceManager
     {
         Settings.PendingOnlineProgressUpdate = true;
         Settings.Save();
-
-        VeskPlayer player = VeskPlayer.Current;
-        UpdateUserProgress(
-            player.Id,
-            player.CompetitionResultsString,
-            player.UnlockedItemsString + "|" + player.RevealedItemsString,
-            player.UnlockedTrophiesString,
-            player.UnlockedChatString,
-            player.UnlockedAchievementsString,
-            reply =>
-            {
-                HandleProgressUpdate(reply);
-                ended?.Invoke(reply is { result: true });
-            });
+        m_progressUploads.Ask(WhileAlive(ended));
     }
 
     public void UserUpdate(string id, string? newName, string? avatar, int tokens, Action<UserServiceResponse?> callBack) =>
-        Post(API_USER_UPDATE, new() { ["id"] = id, ["name"] = newName, ["avatar"] = avatar, ["tokens"] = tokens }, callBack);
+        Post(API_USER_UPDATE, UserUpdateParameters(id, newName, avatar, tokens), callBack);
 
     public void UpdateUserProgress(
         string id,
@@ -65,9 +44,14 @@ public sealed partial class WebServiceManager
         string trophies,
         string chat,
         string achievements,
-        Action<UpdateUserProgressResponse?> callBack)
-    {
-        OrderedDictionary<string, object?> parameters = new()
+        Action<UpdateUserProgressResponse?> callBack) =>
+        Post(API_USER_PROGRESS_UPDATE, UserProgressParameters(id, competitionResults, items, trophies, chat, achievements), callBack);
+
+    private static OrderedDictionary<string, object?> UserUpdateParameters(string id, string? newName, string? avatar, int tokens) =>
+        new() { ["id"] = id, ["name"] = newName, ["avatar"] = avatar, ["tokens"] = tokens };
+
+    private static OrderedDictionary<string, object?> UserProgressParameters(
+        string id, string competitionResults, string items, string trophies, string chat, string achievements) => new()
         {
             ["user_id"] = id,
             ["competition_results"] = competitionResults,
@@ -76,12 +60,56 @@ public sealed partial class WebServiceManager
             ["unlocked_chat"] = chat,
             ["unlocked_achievements"] = achievements,
         };
-        Post(API_USER_PROGRESS_UPDATE, parameters, callBack);
+
+    // The scene that asked may be gone when the upload ends.
+    private Action<bool> WhileAlive(Action<bool>? ended) => wasTaken =>
+    {
+        if (!IsDestroyed)
+        {
+            ended?.Invoke(wasTaken);
+        }
+    };
+
+    // A negative balance is never sent, and the upload stays pending.
+    private static void SendProfile(SceneObject owner, Action<bool> ended)
+    {
+        VeskPlayer player = VeskPlayer.Current;
+        if (player.TokensCount < 0)
+        {
+            ended(false);
+            return;
+        }
+
+        OrderedDictionary<string, object?> parameters =
+            UserUpdateParameters(player.Id, player.Name, player.Avatar.ToSaveString(), player.TokensCount);
+        Send<UserServiceResponse>(owner, API_USER_UPDATE, CALL_TYPE.POST, parameters, reply =>
+        {
+            HandleUserUpdate(reply);
+            ended(reply is not null);
+        });
     }
 
+    private static void SendProgress(SceneObject owner, Action<bool> ended)
+    {
+        VeskPlayer player = VeskPlayer.Current;
+        OrderedDictionary<string, object?> parameters = UserProgressParameters(
+            player.Id,
+            player.CompetitionResultsString,
+            player.UnlockedItemsString + "|" + player.RevealedItemsString,
+            player.UnlockedTrophiesString,
+            player.UnlockedChatString,
+            player.UnlockedAchievementsString);
+        Send<UpdateUserProgressResponse>(owner, API_USER_PROGRESS_UPDATE, CALL_TYPE.POST, parameters, reply =>
+        {
+            HandleProgressUpdate(reply);
+            ended(reply is { result: true });
+        });
+    }
+
+    // The server has what was sent; while a newer state follows it, the upload stays pending.
     private static void HandleUserUpdate(UserServiceResponse? reply)
     {
-        if (reply is not null)
+        if (reply is not null && !m_profileUploads.IsFollowed)
         {
             Settings.PendingOnlineUpdate = false;
             Settings.Save();
@@ -92,7 +120,7 @@ public sealed partial class WebServiceManager
     {
         if (reply is { result: true })
         {
-            Settings.PendingOnlineProgressUpdate = false;
+            Settings.PendingOnlineProgressUpdate = m_progressUploads.IsFollowed;
             Settings.WasExistingUserSavedOnline = true;
             Settings.Save();
         }

@@ -44,6 +44,17 @@ public sealed partial class WebServiceManager : SceneObject
         Action<T?> callBack,
         T? defaultResponse = null,
         string? idempotencyKey = null)
+        where T : class => Send(this, api, type, parameters, callBack, defaultResponse, idempotencyKey);
+
+    /// <summary>A call whose reply reaches its callback for as long as the owner lives.</summary>
+    private static void Send<T>(
+        SceneObject owner,
+        string api,
+        CALL_TYPE type,
+        OrderedDictionary<string, object?>? parameters,
+        Action<T?> callBack,
+        T? defaultResponse = null,
+        string? idempotencyKey = null)
         where T : class
     {
         VeskDebug.Log("Call service: " + api);
@@ -57,7 +68,7 @@ public sealed partial class WebServiceManager : SceneObject
             call.Headers[Credentials.IDEMPOTENCY_HEADER] = idempotencyKey;
         }
 
-        Http.Send(this, call, reply => ManageServiceCall(reply, callBack, defaultResponse));
+        Http.Send(owner, call, reply => ManageServiceCall(reply, callBack, defaultResponse));
     }
 
     private static void ManageServiceCall<T>(HttpReply reply, Action<T?> callBack, T? defaultResponse)

@@ -90,6 +90,15 @@ public sealed class ComputerPlayTests : IDisposable
         Assert.StartsWith("21A", situation.Decide(isChelemWinner: true));
     }
 
+    // Five seats, two tricks from the end. The taker and the partner have shared the tricks out, so their side makes the chelem,
+    // and the one of them that holds the Excuse keeps it to lead the last trick.
+    [Theory]
+    [InlineData(2, 0, "14C 2C 3C 4C 5C/2P 3P 21A 4P 5P", "14P")] // the partner leads, and keeps it
+    [InlineData(0, 2, "14C 2C 3C 4C 5C/2P 3P 21A 4P 5P", "14P")] // so does the taker
+    [InlineData(2, 0, "14C 2C 3C 4C 5C/2P 3P 4P 21A 5P", "0E")] // a defender has a trick: it goes before it is lost
+    public void A_side_that_has_won_every_trick_keeps_its_Excuse_for_the_last(int taker, int partner, string past, string card) =>
+        Assert.Equal(card, new Situation("14P 0E", "", past, taker, partner).Play());
+
     [Fact]
     public void An_illegal_choice_is_logged_and_gives_way_to_the_first_legal_card()
     {

@@ -61,6 +61,15 @@ internal sealed class Situation
         return $"{card} {IADebug.CardString}".Trim();
     }
 
+    /// <summary>The card that the table has the computer play for the seat at its turn, the table saying what it knows of the round.</summary>
+    public string Play()
+    {
+        var card = (Card)typeof(GameManagerScript).GetMethod("ChooseComputerCard", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .Invoke(Table, null)!;
+        Assert.Contains(card, Seat.Hand);
+        return card.ToString();
+    }
+
     private void Lay(CardList cards)
     {
         foreach ((int seat, Card card) in cards.Index())

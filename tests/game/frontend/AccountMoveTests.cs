@@ -53,6 +53,29 @@ public sealed class AccountMoveTests : IDisposable
         Assert.Equal(account, AccountOn(other));
     }
 
+    // Each upload carries a whole balance or whole lists, and the network may hand the server an older one after a newer.
+    [Fact]
+    public void Uploads_that_overtake_each_other_on_the_way_leave_the_server_what_the_game_holds()
+    {
+        Player.AddTokens(3000);
+        string id = Export();
+        m_old.Back().WaitFor(Menus.HOF_MAIN).Network.HoldNextRequest("updateUser", 3);
+        m_old.Network.HoldNextRequest("updateUserProgress", 3);
+
+        m_old.Tap("Portrait").Tap("ItemCategory").Tap("Item_1").Tap("YesButton").Run(1).Tap("Item_2").Tap("YesButton");
+        AchievementManager.Unlock(AchievementManager.IDS.WIN_CHELEM);
+        AchievementManager.Unlock(AchievementManager.IDS.MORE_500_POINTS_1_ROUND);
+        m_old.Run(5);
+        Assert.Equal(5000 - 800 - 800, Player.TokensCount);
+        Assert.False(Settings.PendingOnlineUpdate || Settings.PendingOnlineProgressUpdate);
+        object[] account = AccountOn(m_old);
+
+        TestApp other = Restore(NewMachine(), id, CODE).Run(5);
+        Assert.True(Says(other, "RestoreAccountSuccess"));
+        other.Back().Run(1).Tap("SingleButton").ReachMainMenu();
+        Assert.Equal(account, AccountOn(other));
+    }
+
     [Theory]
     [InlineData("AAAAAA", CODE, false)]
     [InlineData(null, "9871", false)]

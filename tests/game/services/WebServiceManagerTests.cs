@@ -114,6 +114,25 @@ public sealed class WebServiceManagerTests : IDisposable
         }
     }
 
+    // The upload on its way when its scene ends still frees the way for the next, but tells nobody in the scene that is gone.
+    [Fact]
+    public void An_upload_asked_for_while_one_travels_goes_when_its_reply_comes_even_in_the_next_scene()
+    {
+        VeskPlayer.Current.GrantInitialTokens();
+        m_app.Network.Latency = 1;
+        m_web.UpdatePlayerOnline(_ => Assert.Fail("The callback outlived its scene."));
+        m_web.Destroy();
+        m_web = m_app.Show(new WebServiceManager());
+
+        bool? wasTaken = null;
+        m_web.UpdatePlayerOnline(taken => wasTaken = taken);
+        m_app.Run(1);
+        Assert.Single(m_app.Network.Sent("updateUser"));
+
+        m_app.Run(4);
+        Assert.Equal((2, true, false), (m_app.Network.Sent("updateUser").Count, wasTaken, Settings.PendingOnlineUpdate));
+    }
+
     [Fact]
     public void Gains_sent_again_after_a_lost_reply_and_a_restart_count_once()
     {

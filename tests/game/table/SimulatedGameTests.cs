@@ -20,6 +20,32 @@ public sealed class SimulatedGameTests
         Assert.All(lines, line => Assert.Equal(seats < 5, line.Contains("\"called\":null", StringComparison.Ordinal)));
     }
 
+    // At five seats the taker and the partner may share every trick out: the one that holds the Excuse keeps it, leads it to the
+    // last trick and wins that too, and their side scores the chelem. The referee counts these rounds as the table does.
+    [Fact]
+    public void A_chelem_shared_out_between_taker_and_partner_is_closed_with_the_Excuse()
+    {
+        using var app = TestApp.Blank(seed: 21);
+        GameManagerScript table = ComputerTable.Seat(5, rounds: 100);
+        var closed = new List<(string Line, int Chelem)>();
+        table.RoundScored += () =>
+        {
+            Pli last = table.PliHistory[^1];
+            if (last.Cards[last.StarterIndex].IsExcuse && last.WinnerIndex == last.StarterIndex && table.GetChelemWinnerIndex() < 0)
+            {
+                RoundResult result = table.RoundResult;
+                bool isTakers = table.Players[last.StarterIndex] is { IsTaker: true } or { IsTakerPartner: true };
+                closed.Add((RoundRecord.Of(table).ToJson(), isTakers ? result.TakerChelemScore : result.DefendersChelemScore));
+            }
+        };
+
+        table.SimulateGame();
+
+        Assert.NotEmpty(closed);
+        Assert.All(closed, round => Assert.Equal(RoundScoring.CHELEM_SCORE_DONE, round.Chelem));
+        Assert.All(closed, round => Assert.Empty(Referee.Judge(round.Line).Faults));
+    }
+
     [Fact]
     public void The_same_seed_plays_the_same_game()
     {

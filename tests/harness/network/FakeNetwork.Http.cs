@@ -4,6 +4,7 @@ namespace TarotVesk.Harness;
 public sealed partial class FakeNetwork : IHttpTransport
 {
     private readonly List<string> m_repliesToLose = [];
+    private readonly Dictionary<string, float> m_requestsToHold = [];
 
     public List<HttpCall> Requests { get; } = [];
 
@@ -21,6 +22,12 @@ public sealed partial class FakeNetwork : IHttpTransport
     /// <summary>The server acts on the next such request, but the game only sees it time out.</summary>
     public void LoseNextReply(string name) => m_repliesToLose.Add(name);
 
+    /// <summary>
+    /// The next such request takes that many seconds more on its way to the server, as on another connection: those sent after
+    /// it may get there first.
+    /// </summary>
+    public void HoldNextRequest(string name, float seconds) => m_requestsToHold[name] = seconds;
+
     public void Send(HttpCall call, Action<HttpReply> onReply)
     {
         Requests.Add(call);
@@ -32,7 +39,8 @@ public sealed partial class FakeNetwork : IHttpTransport
         }
         else if (!IsSilent)
         {
-            At(AfterOneCrossing(), () => Serve(call, End));
+            float held = m_requestsToHold.Remove(NameOf(call), out float seconds) ? seconds : 0;
+            At(AfterOneCrossing().AddSeconds(held), () => Serve(call, End));
         }
 
         void End(HttpReply reply)

@@ -11,7 +11,10 @@ public sealed partial class TarotPlayerScript
 
     private bool IsOnTakerSide => IsTaker || IsTakerPartner;
 
-    /// <summary>Always a legal card of the hand. Places in the trick count from 0; the partner's is -1 without one.</summary>
+    /// <summary>
+    /// Always a legal card of the hand. Places in the trick count from 0; the partner's is -1 without one. The chelem winner is a seat
+    /// whose side has won every finished trick.
+    /// </summary>
     public Card GetCardToPlay(int playerPliIndex, int takerPliIndex, int takerPartnerPliIndex, bool isCurrentChelemWinner)
     {
         IADebug.StartPliCard();
@@ -20,7 +23,7 @@ public sealed partial class TarotPlayerScript
         return card;
     }
 
-    // An Excuse kept for the last trick is lost, except by a seat that is making a chelem.
+    // An Excuse kept for the last trick is lost, except by a side that is making a chelem: it may lead it to that trick.
     private Card? ForcedLastCard(bool isCurrentChelemWinner) => Hand.Count switch
     {
         1 => Hand[0],

@@ -50,7 +50,7 @@ public sealed partial class GameManagerScript
             GetPlayerPliIndex(m_currentPlayerIndex),
             GetPlayerPliIndex(m_takerPlayerVisualIndex),
             m_takerPartnerIndex < 0 ? -1 : GetPlayerPliIndex(m_takerPartnerIndex),
-            GetChelemWinnerIndex() == m_currentPlayerIndex);
+            HasSideWonEveryPli(m_currentPlayerIndex));
 
     private void SubmitCard(Card card)
     {

@@ -35,10 +35,16 @@ public sealed partial class GameManagerScript
     private bool IsLastPli => PliIndex == StartCardsByPlayer - 1;
 
     // The only trick that the Excuse can win: the last, led by a seat whose side has won all the others.
-    private bool DoesExcuseCloseChelem => IsLastPli && CurrentTrick.IsLedByExcuse
-        && PlayedRound.DidSideWinEvery(PliHistory, m_pliStarterVisualIndex, m_takerPlayerVisualIndex, m_takerPartnerIndex);
+    private bool DoesExcuseCloseChelem => IsLastPli && CurrentTrick.IsLedByExcuse && HasSideWonEveryPli(m_pliStarterVisualIndex);
 
     public int GetPlayerPliIndex(int playerIndex) => CurrentTrick.PositionOf(playerIndex);
+
+    /// <summary>
+    /// Whether the seat's side has won every finished trick, whichever of its seats won them: a chelem is a side's, as the score
+    /// counts it, the taker's with the partner or the defence's.
+    /// </summary>
+    private bool HasSideWonEveryPli(int visualIndex) =>
+        PlayedRound.DidSideWinEvery(PliHistory, visualIndex, m_takerPlayerVisualIndex, m_takerPartnerIndex);
 
     public int GetPlayerVisualIndexFromPliIndex(int pliIndex) => CurrentTrick.SeatAt(pliIndex);
 

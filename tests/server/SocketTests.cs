@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -64,6 +65,31 @@ public sealed class SocketTests : IDisposable
             new Uri(host.Url, ServerPaths.SERVICE), new ByteArrayContent(new byte[70_000]));
 
         Assert.Equal((HttpStatusCode.RequestEntityTooLarge, ""), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+    }
+
+    [Theory]
+    [InlineData(null, "2001:db8:7:7::{0}", 20)]
+    [InlineData(null, "2001:db8:7:{0}::7", 25)]
+    [InlineData("192.0.2.1", "2001:db8:7:7::{0}", 25)]
+    public async Task Code_checks_count_by_machine_and_only_the_proxy_says_which_machine_calls(
+        string? proxy, string forwardedFor, int passing)
+    {
+        string[] arguments =
+            ["--urls", ANY_PORT, "--FORWARDEDHEADERS_ENABLED", "true", .. proxy is null ? [] : new[] { "--ProxyAddress", proxy }];
+        await using ServerHost host = await ServerHost.StartStandaloneAsync(new ServerSettings(), arguments);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        int passed = 0;
+        for (int guess = 1; guess <= 25; guess++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(host.Url, ServerPaths.SERVICE));
+            request.Headers.Add(Credentials.API_HEADER, "restoreUser");
+            request.Headers.Add("X-Forwarded-For", string.Format(CultureInfo.InvariantCulture, forwardedFor, guess));
+            using HttpResponseMessage reply = await client.SendAsync(request);
+            passed += reply.StatusCode == HttpStatusCode.TooManyRequests ? 0 : 1;
+        }
+
+        Assert.Equal(passing, passed);
     }
 
     [Fact]

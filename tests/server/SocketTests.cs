@@ -4,6 +4,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static TarotVesk.Protocol.RoomMessage;
 
 namespace TarotVesk.Server.Tests;
@@ -175,6 +176,54 @@ public sealed class SocketTests : IDisposable
             && bruno.Call("getSocialState", aboutBruno).Int("endorsement_level") == 1);
         chloe.Call("endorseUser", aboutBruno);
         Assert.Equal(0, bruno.Call("getSocialState", aboutBruno).Int("new_endorsement"));
+    }
+
+    [Fact]
+    public async Task A_game_that_starts_while_the_database_is_busy_plays_on_and_its_table_is_written_down_before_a_stop()
+    {
+        var settings = new ServerSettings { DataFolder = m_folder };
+        string[] names = ["Alice", "Bruno", "Chloe", "Denis"];
+        await using (ServerHost host = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT))
+        {
+            ServerPlayer[] players = [.. names.Select(name => new ServerPlayer(name, host.Web.Handle).Register(name))];
+            using (HoldDatabase())
+            {
+                RoomProbe[][] tables =
+                [
+                    [.. players[..2].Select(player => new RoomProbe(host.Rooms, player.Id).Join("first"))],
+                    [.. players[2..].Select(player => new RoomProbe(host.Rooms, player.Id).Join("second"))],
+                ];
+                foreach (RoomProbe[] table in tables)
+                {
+                    table[0].Say(new SetOpen(false), new RemoteCall(RemoteCall.ALL, "Deal", []));
+                }
+
+                Assert.All(tables.SelectMany(table => table), member => Assert.Single(member.Heard<Called>()));
+            }
+        }
+
+        await using ServerHost again = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT);
+        ServerPlayer[] same = [.. names.Select(name => new ServerPlayer(name, again.Web.Handle))];
+        (int Author, int Subject)[] endorsements = [(0, 1), (0, 2), (3, 2)];
+        foreach ((int author, int subject) in endorsements)
+        {
+            same[author].Call("endorseUser", new { id = same[subject].Id });
+        }
+
+        // Alice did not sit with Chloe, so only Denis counts for her.
+        Assert.All(
+            same[1..3], endorsed => Assert.Equal(1, endorsed.Call("getSocialState", new { id = endorsed.Id }).Int("new_endorsement")));
+    }
+
+    /// <summary>Takes the database's lock for writing, as a long transaction of another program would.</summary>
+    private SqliteConnection HoldDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(m_folder, "server.db")};Pooling=False");
+        connection.Open();
+        using SqliteCommand begin = connection.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        begin.ExecuteNonQuery();
+        return connection;
     }
 
     private static async Task<ClientWebSocket> JoinWithoutListeningAsync(Uri server, string room)

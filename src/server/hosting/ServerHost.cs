@@ -66,6 +66,9 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await m_sweep.DisposeAsync();
         await m_app.StopAsync();
+
+        // The tables that started are written down before the database closes.
+        await Rooms.DisposeAsync();
         await m_app.DisposeAsync();
     }
 

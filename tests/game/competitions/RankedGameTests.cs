@@ -97,6 +97,7 @@ public sealed class RankedGameTests : IDisposable
     public void WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
     {
         Sit(FIRST_WINS).PlayToTheEnd();
+        Match.World.Server.Rooms.FlushSeatingsAsync().GetAwaiter().GetResult();
         ServerPlayer[] people = [.. Match.Members.Select(member => Match.World.Server.Player(member.App.Device.Secret))];
         object aboutSecond = new { id = people[1].Id };
 

@@ -9,6 +9,7 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
     private const int QUICK_HASH_ROUNDS = 10;
 
     private WebService? m_web;
+    private RoomService? m_rooms;
 
     /// <summary>Each service reads them when it is first used.</summary>
     public ServerSettings Settings { get; set; } = new()
@@ -21,7 +22,7 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public WebService Web => m_web ??= new WebService(Settings);
 
-    public RoomService Rooms => field ??= new RoomService(Settings, Web.SeatTogether);
+    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether);
 
     /// <summary>Somebody else who uses this server, to fill its rankings or to report a player.</summary>
     public ServerPlayer Player(string secret) => new(secret, Web.Handle);
@@ -41,6 +42,8 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public void Dispose()
     {
+        m_rooms?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        m_rooms = null;
         m_web?.Dispose();
         m_web = null;
         if (Directory.Exists(Settings.OperatorFolder))

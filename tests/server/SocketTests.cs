@@ -211,8 +211,8 @@ public sealed class SocketTests : IDisposable
         }
 
         // Alice did not sit with Chloe, so only Denis counts for her.
-        Assert.All(
-            same[1..3], endorsed => Assert.Equal(1, endorsed.Call("getSocialState", new { id = endorsed.Id }).Int("new_endorsement")));
+        Assert.All(same[1..3], endorsed =>
+            Assert.Equal(1, endorsed.Call("getSocialState", new { id = endorsed.Id }).Int("new_endorsement")));
     }
 
     /// <summary>Takes the database's lock for writing, as a long transaction of another program would.</summary>

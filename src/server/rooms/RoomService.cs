@@ -49,7 +49,7 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
     /// <summary>Completes once the players of every game that started before it have been told.</summary>
     public Task FlushSeatingsAsync() => m_seatings?.Flush() ?? Task.CompletedTask;
 
-    /// <summary>Tells the players of the games that started and were not told yet. It waits for nothing else.</summary>
+    /// <summary>Tells the players of the games that started and were not told yet, and then tells no more.</summary>
     public ValueTask DisposeAsync() => m_seatings?.DisposeAsync() ?? ValueTask.CompletedTask;
 
     internal Lobby EnterLobby(string gameVersion)

@@ -28,11 +28,7 @@ internal sealed class Seatings : IAsyncDisposable
     public Task Flush()
     {
         var written = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        if (!m_queue.Writer.TryWrite((null, written)))
-        {
-            return m_writer;
-        }
-        return written.Task;
+        return m_queue.Writer.TryWrite((null, written)) ? written.Task : m_writer;
     }
 
     /// <summary>Writes down what is queued, then stops.</summary>

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace TarotVesk.Server;
 
 /// <summary>Everything that a server takes from whoever runs it.</summary>
@@ -24,6 +26,12 @@ public sealed record ServerSettings
     public int CodeHashRounds { get; init; } = 600_000;
 
     public int MaxPlayersOnline { get; init; } = 5_000;
+
+    /// <summary>
+    /// The reverse proxy, the only caller whose forwarded headers are believed when they are switched on. Null stands for
+    /// the loopback.
+    /// </summary>
+    public IPAddress? ProxyAddress { get; init; }
 
     /// <summary>Takes what the operator should know, from any thread.</summary>
     public Action<string> Warn { get; init; } = _ => { };

@@ -12,6 +12,31 @@ public class AccountTests : ServerTest
         Assert.Equal((Alice.Id, "New", -1, ""), (user.Text("id"), user.Text("name"), user.Int("tokens"), user.Text("avatar")));
     }
 
+    [Theory]
+    [InlineData("Zoé", "Zoé")]
+    [InlineData("Ève2026Côté", "Ève2026Côté")]
+    [InlineData("Al", "Camille")]
+    [InlineData("Bartholomée13", "Camille")]
+    [InlineData("Jean Paul", "Camille")]
+    [InlineData("Line\nBreak", "Camille")]
+    [InlineData("Tab\tHere", "Camille")]
+    [InlineData("\u202Eellimac", "Camille")]
+    [InlineData("Ze\u0301\u0301\u0301\u0301", "Camille")]
+    [InlineData("Алиса", "Camille")]
+    public void Only_a_name_that_the_game_would_take_is_kept_and_the_rest_of_the_call_counts_all_the_same(
+        string name, string kept)
+    {
+        JsonElement created = Alice.Call("createUser", new { user = new { id = Alice.Id, name } }).GetProperty("user");
+        Alice.Register("Camille").Gain(1);
+
+        JsonElement user = Alice.Call("updateUser", new { id = Alice.Id, name, avatar = "3,", tokens = 5 }).GetProperty("user");
+
+        Assert.Equal(name == kept ? name : "", created.Text("name"));
+        Assert.Equal((kept, "3,", 5), (user.Text("name"), user.Text("avatar"), user.Int("tokens")));
+        JsonElement ranking = Bruno.Call("getSeasonRankings", new { user_id = Bruno.Id, page_size = 5 });
+        Assert.Equal(kept, ranking.Rows("scores").Single().Text("name"));
+    }
+
     [Fact]
     public void A_restore_checks_the_id_then_the_code_then_the_device()
     {

@@ -50,8 +50,8 @@ public class HostileInputTests : ServerTest
             SendToEveryCall(Encoding.UTF8.GetBytes(marked.ToJsonString().Replace("\"HERE\"", value)));
         }
 
-        Assert.Equal(
-            SQL, Alice.Call("updateUser", new { id = Alice.Id, name = SQL, tokens = 1 }).GetProperty("user").Text("name"));
+        JsonElement user = Alice.Call("updateUser", new { id = Alice.Id, name = SQL, tokens = 1 }).GetProperty("user");
+        Assert.Equal(("Alice", 1), (user.Text("name"), user.Int("tokens")));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using static TarotVesk.Protocol.RoomMessage;
 
 namespace TarotVesk.Server.Tests;
@@ -64,6 +66,31 @@ public sealed class SocketTests : IDisposable
             new Uri(host.Url, ServerPaths.SERVICE), new ByteArrayContent(new byte[70_000]));
 
         Assert.Equal((HttpStatusCode.RequestEntityTooLarge, ""), (reply.StatusCode, await reply.Content.ReadAsStringAsync()));
+    }
+
+    [Theory]
+    [InlineData(null, "2001:db8:7:7::{0}", 20)]
+    [InlineData(null, "2001:db8:7:{0}::7", 25)]
+    [InlineData("192.0.2.1", "2001:db8:7:7::{0}", 25)]
+    public async Task Code_checks_count_by_machine_and_only_the_proxy_says_which_machine_calls(
+        string? proxy, string forwardedFor, int passing)
+    {
+        string[] arguments =
+            ["--urls", ANY_PORT, "--FORWARDEDHEADERS_ENABLED", "true", .. proxy is null ? [] : new[] { "--ProxyAddress", proxy }];
+        await using ServerHost host = await ServerHost.StartStandaloneAsync(new ServerSettings(), arguments);
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        int passed = 0;
+        for (int guess = 1; guess <= 25; guess++)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(host.Url, ServerPaths.SERVICE));
+            request.Headers.Add(Credentials.API_HEADER, "restoreUser");
+            request.Headers.Add("X-Forwarded-For", string.Format(CultureInfo.InvariantCulture, forwardedFor, guess));
+            using HttpResponseMessage reply = await client.SendAsync(request);
+            passed += reply.StatusCode == HttpStatusCode.TooManyRequests ? 0 : 1;
+        }
+
+        Assert.Equal(passing, passed);
     }
 
     [Fact]
@@ -149,6 +176,54 @@ public sealed class SocketTests : IDisposable
             && bruno.Call("getSocialState", aboutBruno).Int("endorsement_level") == 1);
         chloe.Call("endorseUser", aboutBruno);
         Assert.Equal(0, bruno.Call("getSocialState", aboutBruno).Int("new_endorsement"));
+    }
+
+    [Fact]
+    public async Task A_game_that_starts_while_the_database_is_busy_plays_on_and_its_table_is_written_down_before_a_stop()
+    {
+        var settings = new ServerSettings { DataFolder = m_folder };
+        string[] names = ["Alice", "Bruno", "Chloe", "Denis"];
+        await using (ServerHost host = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT))
+        {
+            ServerPlayer[] players = [.. names.Select(name => new ServerPlayer(name, host.Web.Handle).Register(name))];
+            using (HoldDatabase())
+            {
+                RoomProbe[][] tables =
+                [
+                    [.. players[..2].Select(player => new RoomProbe(host.Rooms, player.Id).Join("first"))],
+                    [.. players[2..].Select(player => new RoomProbe(host.Rooms, player.Id).Join("second"))],
+                ];
+                foreach (RoomProbe[] table in tables)
+                {
+                    table[0].Say(new SetOpen(false), new RemoteCall(RemoteCall.ALL, "Deal", []));
+                }
+
+                Assert.All(tables.SelectMany(table => table), member => Assert.Single(member.Heard<Called>()));
+            }
+        }
+
+        await using ServerHost again = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT);
+        ServerPlayer[] same = [.. names.Select(name => new ServerPlayer(name, again.Web.Handle))];
+        (int Author, int Subject)[] endorsements = [(0, 1), (0, 2), (3, 2)];
+        foreach ((int author, int subject) in endorsements)
+        {
+            same[author].Call("endorseUser", new { id = same[subject].Id });
+        }
+
+        // Alice did not sit with Chloe, so only Denis counts for her.
+        Assert.All(same[1..3], endorsed =>
+            Assert.Equal(1, endorsed.Call("getSocialState", new { id = endorsed.Id }).Int("new_endorsement")));
+    }
+
+    /// <summary>Takes the database's lock for writing, as a long transaction of another program would.</summary>
+    private SqliteConnection HoldDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(m_folder, "server.db")};Pooling=False");
+        connection.Open();
+        using SqliteCommand begin = connection.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        begin.ExecuteNonQuery();
+        return connection;
     }
 
     private static async Task<ClientWebSocket> JoinWithoutListeningAsync(Uri server, string room)

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 
 namespace TarotVesk.Server;
@@ -59,24 +58,10 @@ internal sealed class BackupCalls(Database database, Accounts accounts, ServerCa
         return database.Transaction(() => CompleteAttempt(attempt, playerId, mayOverwrite, sources));
     }
 
-    /// <summary>
-    /// Devices cost nothing to make, so the address counts as well, where it tells one machine from another. A machine on IPv6
-    /// has a whole network of 64 bits to itself.
-    /// </summary>
-    private static string[] Sources(string playerId, string address)
-    {
-        if (!IPAddress.TryParse(address, out var machine))
-        {
-            return [$"device {playerId}"];
-        }
-        if (machine.AddressFamily == AddressFamily.InterNetworkV6 && !machine.IsIPv4MappedToIPv6)
-        {
-            byte[] network = machine.GetAddressBytes();
-            network.AsSpan(8).Clear();
-            machine = new IPAddress(network);
-        }
-        return [$"device {playerId}", $"address {machine}"];
-    }
+    /// <summary>Devices cost nothing to make, so the machine counts as well, where its address tells it from another.</summary>
+    private static string[] Sources(string playerId, string address) => IPAddress.TryParse(address, out var from)
+        ? [$"device {playerId}", $"address {Machines.Of(from)}"]
+        : [$"device {playerId}"];
 
     private string DrawExportId(long account)
     {

@@ -3,7 +3,6 @@ namespace TarotVesk.Server;
 /// <summary>The calls that keep the server's copy of a player's profile.</summary>
 internal sealed class ProfileCalls(Database database, Accounts accounts)
 {
-    private const int MAX_NAME = 48;
     private const int MAX_LIST = 16 * 1024;
     private const int UNKNOWN_BALANCE = -1;
 
@@ -12,14 +11,14 @@ internal sealed class ProfileCalls(Database database, Accounts accounts)
         var user = call.Nested("user");
         string playerId = user.OwnId("id");
         long account = accounts.Find(playerId) ?? accounts.Create(playerId);
-        accounts.Rename(account, user.OptionalText("name", MAX_NAME));
+        accounts.Rename(account, NameIn(user));
         return new { user = accounts.Describe(account) };
     }
 
     public object Update(Call call)
     {
         long account = accounts.Open(call.OwnId("id"));
-        accounts.Rename(account, call.OptionalText("name", MAX_NAME));
+        accounts.Rename(account, NameIn(call));
         database.Run(
             "UPDATE accounts SET avatar = coalesce($2, avatar), tokens = $3 WHERE number = $1",
             account, call.OptionalText("avatar"), call.Number("tokens", min: 0));
@@ -46,6 +45,13 @@ internal sealed class ProfileCalls(Database database, Accounts accounts)
 
     public object Tokens(Call call) =>
         new { tk = database.Number("SELECT tokens FROM accounts WHERE player_id = $1", call.OwnId("id")) ?? UNKNOWN_BALANCE };
+
+    /// <summary>
+    /// Null keeps the account's own name. Other players see the name, so one that the game itself would not take is left out,
+    /// and the rest of the call still counts.
+    /// </summary>
+    private static string? NameIn(Call call) =>
+        call.OptionalText("name", WebService.MAX_BODY_BYTES) is { } name && PlayerName.IsValid(name) ? name : null;
 
     /// <summary>False makes the game wipe its data, so an id that this server has never seen gets true.</summary>
     public object Check(Call call) => new { result = !accounts.WasMovedAway(call.OwnId("id")) };

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.RateLimiting;
 
 namespace TarotVesk.Server;
 
-/// <summary>How many requests one address may make in a minute. The server's own machine has no limit.</summary>
+/// <summary>How many requests one machine may make in a minute. The server's own machine has no limit.</summary>
 internal static class RequestLimits
 {
     private const int REQUESTS_PER_MINUTE = 1_200;
@@ -27,7 +27,8 @@ internal static class RequestLimits
         }
 
         bool checksCode = context.Request.Headers[Credentials.API_HEADER].ToString() is "setAccountBackup" or "restoreUser";
-        return RateLimitPartition.GetFixedWindowLimiter($"{address} {checksCode}", _ => new FixedWindowRateLimiterOptions
+        string machine = $"{Machines.Of(address)} {checksCode}";
+        return RateLimitPartition.GetFixedWindowLimiter(machine, _ => new FixedWindowRateLimiterOptions
         {
             PermitLimit = checksCode ? CODE_CHECKS_PER_MINUTE : REQUESTS_PER_MINUTE,
             Window = TimeSpan.FromMinutes(1),

@@ -1,6 +1,8 @@
+using System.Net;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -47,9 +49,13 @@ public sealed class ServerHost : IAsyncDisposable
     {
         var builder = WebApplication.CreateBuilder(frameworkArguments);
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        IPAddress? proxy = builder.Configuration[nameof(settings.ProxyAddress)] is { Length: > 0 } given
+            ? IPAddress.TryParse(given, out var address) ? address : throw new FormatException($"No address: {given}")
+            : settings.ProxyAddress;
         return StartAsync(builder, services => settings with
         {
             MaxPlayersOnline = builder.Configuration.GetValue(nameof(settings.MaxPlayersOnline), settings.MaxPlayersOnline),
+            ProxyAddress = proxy,
             Warn = line => services.GetRequiredService<ILogger<WebService>>().LogWarning("{Line}", line),
         }, limitsRequests: true);
     }
@@ -60,6 +66,9 @@ public sealed class ServerHost : IAsyncDisposable
     {
         await m_sweep.DisposeAsync();
         await m_app.StopAsync();
+
+        // The tables that started are written down before the database closes.
+        await Rooms.DisposeAsync();
         await m_app.DisposeAsync();
     }
 
@@ -80,6 +89,9 @@ public sealed class ServerHost : IAsyncDisposable
             builder.Services.AddRateLimiter(RequestLimits.Configure);
         }
 
+        // The framework's switch for forwarded headers believes them from any caller, who could then pass for any machine.
+        builder.Services.AddOptions<ForwardedHeadersOptions>().PostConfigure<ServerSettings>(TrustOnlyTheProxy);
+
         var app = builder.Build();
         try
         {
@@ -99,6 +111,14 @@ public sealed class ServerHost : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
+    }
+
+    private static void TrustOnlyTheProxy(ForwardedHeadersOptions forwarded, ServerSettings settings)
+    {
+        forwarded.KnownIPNetworks.Clear();
+        forwarded.KnownProxies.Clear();
+        IPAddress[] proxies = settings.ProxyAddress is { } proxy ? [proxy] : [IPAddress.Loopback, IPAddress.IPv6Loopback];
+        Array.ForEach(proxies, forwarded.KnownProxies.Add);
     }
 
     private sealed class GuestLifetime : IHostLifetime

@@ -1,10 +1,15 @@
 namespace TarotVesk.Server;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of sockets, nor of Tarot.</summary>
-/// <param name="seated">Told the players of each game that starts, whose connections said who they are.</param>
-public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<string>>? seated = null) : IRoomTransport
+/// <param name="seated">
+/// Told the players of each game that starts, whose connections said who they are: later, on a thread of its own, and in the
+/// order that the games started.
+/// </param>
+public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<string>>? seated = null)
+    : IRoomTransport, IAsyncDisposable
 {
     private readonly Lock m_lock = new();
+    private readonly Seatings? m_seatings = seated is null ? null : new Seatings(seated, settings.Warn);
     private readonly List<RoomSession> m_sessions = [];
     private readonly Dictionary<string, Lobby> m_lobbies = [];
 
@@ -41,6 +46,12 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
         silent.ForEach(session => session.Drop(DisconnectCause.ServerTimeout));
     }
 
+    /// <summary>Completes once the players of every game that started before it have been told.</summary>
+    public Task FlushSeatingsAsync() => m_seatings?.Flush() ?? Task.CompletedTask;
+
+    /// <summary>Tells the players of the games that started and were not told yet, and then tells no more.</summary>
+    public ValueTask DisposeAsync() => m_seatings?.DisposeAsync() ?? ValueTask.CompletedTask;
+
     internal Lobby EnterLobby(string gameVersion)
     {
         lock (m_lock)
@@ -75,7 +86,7 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
         string table = string.Join(' ', players);
         if (players.Count > 1 && table != lastSeated)
         {
-            seated?.Invoke(players);
+            m_seatings?.Add(players);
         }
         return table;
     }

@@ -70,7 +70,7 @@ public sealed class LeaderboardTests : IDisposable
         {
             ServerPlayer player = place == ownPlace
                 ? m_app.World.Server.Player(m_app.Device.Secret)
-                : m_app.World.Server.Player($"rival-{place}").Register($"Rival {place}");
+                : m_app.World.Server.Player($"rival-{place}").Register($"Rival{place}");
             player.Gain(100 * (players + 1 - place));
         }
 

@@ -116,9 +116,10 @@ public sealed class RankedGameTests : IDisposable
     }
 
     [Fact]
-    public void WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
+    public async Task WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
     {
         Sit(FIRST_WINS).PlayToTheEnd();
+        await Match.World.Server.Rooms.FlushSeatingsAsync();
         ServerPlayer[] people = [.. Match.Members.Select(member => Match.World.Server.Player(member.App.Device.Secret))];
         object aboutSecond = new { id = people[1].Id };
 

@@ -118,7 +118,7 @@ public sealed class SeasonTests : IDisposable
         m_app.Network.Answers.Clear();
         m_app.Tap("YesButton").Run(1).Back().Tap("LastSeasonResultsButton").Run(1);
 
-        Assert.Equal(["Camille", "Rival 1", "Personne"], PodiumNames());
+        Assert.Equal(["Camille", "Rival1", "Personne"], PodiumNames());
         Assert.True(m_app.ShowsText("Vous avez terminé 2e"));
         Assert.Equal(3, m_app.Network.Sent("getLastSeasonResults").Count);
     }
@@ -132,7 +132,7 @@ public sealed class SeasonTests : IDisposable
         m_app.Network.Requests.Clear();
         for (int rival = 1; rival <= betterPlayers; rival++)
         {
-            m_app.World.Server.Player($"rival-{rival}").Register($"Rival {rival}").Gain(gains + rival);
+            m_app.World.Server.Player($"rival-{rival}").Register($"Rival{rival}").Gain(gains + rival);
         }
 
         Player.SeasonProgressToUpload = gains;

@@ -8,7 +8,10 @@ public static class Tables
 {
     private static int s_lastTable;
 
-    /// <summary>The players meet in a room of their own, and its master closes it as a game starts; then they all leave.</summary>
+    /// <summary>
+    /// The players meet in a room of their own, and its master closes it as a game starts; then they all leave, once the
+    /// service has written down that they sat together.
+    /// </summary>
     public static void Seat(RoomService rooms, params ServerPlayer[] players)
     {
         var name = $"table {Interlocked.Increment(ref s_lastTable)}";
@@ -20,6 +23,7 @@ public static class Tables
         }
         Say(links[0], new SetOpen(false));
         links.ForEach(link => link.Close());
+        rooms.FlushSeatingsAsync().GetAwaiter().GetResult();
     }
 
     private static void Say(IRoomLink link, params RoomMessage[] messages) =>

@@ -42,11 +42,15 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
         return this;
     }
 
-    /// <summary>The server's process dies: its connections close, and whatever it kept in memory is gone.</summary>
+    /// <summary>
+    /// The server's process stops: its connections close, and whatever it kept in memory is gone but the seatings, which a stopping
+    /// server writes before it goes.
+    /// </summary>
     public void Stop()
     {
         IsRunning = false;
         Stopped?.Invoke();
+        m_rooms?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         m_rooms = null;
         m_web?.Dispose();
         m_web = null;
@@ -77,6 +81,8 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public void Dispose()
     {
+        m_rooms?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        m_rooms = null;
         m_web?.Dispose();
         m_web = null;
         if (Directory.Exists(Settings.OperatorFolder))

@@ -21,11 +21,17 @@ internal sealed class BenchMember : IRoomLink
     // A card every two seconds makes 3.6 calls a second for a room of four, and each member pings it every two seconds.
     private readonly Beat m_lockstep = new(perSecond: 1.4);
 
+    // The master closes the room once, as a game starts, which has the server write down who sat at the table.
+    private readonly Beat m_start;
+    private bool m_hasStarted;
+
     private int m_serial;
     private volatile int m_actor;
 
-    public BenchMember(IRoomTransport transport, string room, int seats)
+    /// <param name="startsWithin">The master starts the game at a random moment this many seconds into the talk.</param>
+    public BenchMember(IRoomTransport transport, string room, int seats, double startsWithin)
     {
+        m_start = new Beat(perSecond: 1 / startsWithin);
         m_seats = seats;
         m_lastSerials = new int[seats + 1];
         m_toService = transport.Connect(this);
@@ -71,6 +77,12 @@ internal sealed class BenchMember : IRoomLink
         if (m_actor == 1 && m_states.IsDue(now))
         {
             Say(new State(Stamp(STAMP_BYTES, receivers: m_seats - 1)));
+        }
+
+        if (m_actor == 1 && !m_hasStarted && m_start.IsDue(now))
+        {
+            m_hasStarted = true;
+            Say(new SetOpen(false));
         }
     }
 

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Workbench;
 
-/// <summary>Fills a server process with tables of four sockets that talk as much as games in progress do.</summary>
+/// <summary>
+/// Fills a server process with tables of four sockets that talk as much as games in progress do, and whose games start in the
+/// course of the run.
+/// </summary>
 internal static class RoomsBench
 {
     private const int WARM_UP_SECONDS = 6;
@@ -26,7 +29,7 @@ internal static class RoomsBench
         try
         {
             using var process = new ServerProcess(folder.FullName);
-            return Measure(new NetworkRooms(process.Url.ToString()), roomCount, seconds);
+            return Measure(process.Url.ToString(), roomCount, seconds);
         }
         finally
         {
@@ -34,12 +37,18 @@ internal static class RoomsBench
         }
     }
 
-    private static int Measure(NetworkRooms transport, int roomCount, int seconds)
+    private static int Measure(string url, int roomCount, int seconds)
     {
         List<BenchMember[]> rooms = [];
         while (rooms.Count < roomCount)
         {
-            BenchMember[] room = [.. Enumerable.Range(0, SEATS).Select(_ => new BenchMember(transport, $"{rooms.Count}", SEATS))];
+            // Each member says who plays, as a game does, so that the server writes down the tables as their games start.
+            string name = $"{rooms.Count}";
+            BenchMember[] room =
+            [
+                .. Enumerable.Range(0, SEATS).Select(seat => new BenchMember(
+                    new NetworkRooms(url, deviceSecret: () => $"bench {name} {seat}"), name, SEATS, WARM_UP_SECONDS + seconds)),
+            ];
             rooms.Add(room);
             if (!SpinWait.SpinUntil(() => room.All(member => member.IsSeated), PATIENCE))
             {

@@ -3,11 +3,10 @@ namespace TarotVesk.Profile;
 // What a person may be called, and what the computer players are called.
 public sealed partial class VeskPlayer
 {
-    public const int MIN_NAME_LENGTH = 3;
-    public const int MAX_NAME_LENGTH = 12;
+    public const int MIN_NAME_LENGTH = PlayerName.MIN_LENGTH;
+    public const int MAX_NAME_LENGTH = PlayerName.MAX_LENGTH;
 
-    public const string ValidUsernameChars =
-        "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyzÀÂÄÇÈÉÊËÌÍÎÏÒÓÔÖÙÚÛÜàáâãäæçèéêëìíîïòóôõöùúûü";
+    public const string ValidUsernameChars = PlayerName.LETTERS;
 
     public static readonly IReadOnlyList<string> DEFAULT_PLAYERS_MALE_NAMES =
     [
@@ -33,6 +32,6 @@ public sealed partial class VeskPlayer
     public static bool IsUsername(string username)
     {
         VeskDebug.Log("Is user name ?");
-        return username.Length is >= MIN_NAME_LENGTH and <= MAX_NAME_LENGTH && username.All(ValidUsernameChars.Contains);
+        return PlayerName.IsValid(username);
     }
 }

@@ -13,6 +13,9 @@ public interface IOnlinePlayer
 
     bool IsInRoom { get; }
 
+    /// <summary>Empty outside a room.</summary>
+    string RoomName { get; }
+
     int TokensCount { get; }
 
     /// <summary>The profile's id, by which the server knows the player.</summary>

@@ -36,6 +36,8 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public bool IsInRoom => Table.RoomView?.Room is not null;
 
+    public string RoomName => Table.RoomView?.Room?.Name ?? "";
+
     public int TokensCount => VeskPlayer.Current.TokensCount;
 
     public string Id => VeskPlayer.Current.Id;

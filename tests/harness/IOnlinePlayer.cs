@@ -27,6 +27,9 @@ public interface IOnlinePlayer
     /// <summary>The season gains that the server has not taken yet.</summary>
     int SeasonProgressToUpload { get; }
 
+    /// <summary>What the seats have said in their speech bubbles, in order: bids and chat.</summary>
+    IReadOnlyList<string> Bubbles { get; }
+
     /// <summary>Every amount that the token won panel showed.</summary>
     IReadOnlyList<int> TokensWon { get; }
 

@@ -46,6 +46,8 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public int SeasonProgressToUpload => VeskPlayer.Current.SeasonProgressToUpload;
 
+    public IReadOnlyList<string> Bubbles => Scene.Bubbles;
+
     public IReadOnlyList<int> TokensWon => Scene.TokensWon;
 
     public string? NoGainMessage => Scene.NoGainMessage;

@@ -151,6 +151,21 @@ public sealed class OnlineTableTests
         Assert.Equal(2, match.First.Seats.Count(seat => !seat.StartsWith("Player", StringComparison.Ordinal)));
     }
 
+    // A bid is now and then said with a sigh or a flourish: the same one in every window.
+    [Fact]
+    public void Every_window_shows_the_same_bid_bubbles()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 10, seats: 5, rounds: 2).Seat(2);
+
+        match.PlayToTheEnd();
+
+        IReadOnlyList<string> bubbles = match.First.Bubbles;
+        string pass = Localization.Get("IPass");
+        Assert.Contains(pass, bubbles);
+        Assert.Contains(pass + "...", bubbles);
+        Assert.All(match.Members, member => Assert.Equal(bubbles, member.Player.Bubbles));
+    }
+
     [Fact]
     public void A_slow_join_is_not_taken_for_a_silent_room()
     {

@@ -22,8 +22,8 @@ public static class SharedDraw
 
     /// <summary>
     /// For the tone in which the seat at <paramref name="gameIndex"/> says its bid in the game's <paramref name="deal"/>th
-    /// deal, counted from 1: each seat speaks once a deal. Apart from the seat's, a second value keeps these draws from those of
-    /// the computer players.
+    /// deal, counted from 1: each seat speaks once a deal. The deal goes in negated where the computer players' draws put an
+    /// actor number, which never is, so that the two never share a seed.
     /// </summary>
     public static Random ForBidSpeech(string roomName, int deal, int gameIndex) => Seeded(roomName, gameIndex, -deal);
 

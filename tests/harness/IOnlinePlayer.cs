@@ -13,6 +13,9 @@ public interface IOnlinePlayer
 
     bool IsInRoom { get; }
 
+    /// <summary>Empty outside a room.</summary>
+    string RoomName { get; }
+
     int TokensCount { get; }
 
     /// <summary>The profile's id, by which the server knows the player.</summary>
@@ -23,6 +26,9 @@ public interface IOnlinePlayer
 
     /// <summary>The season gains that the server has not taken yet.</summary>
     int SeasonProgressToUpload { get; }
+
+    /// <summary>What the seats have said in their speech bubbles, in order: bids and chat.</summary>
+    IReadOnlyList<string> Bubbles { get; }
 
     /// <summary>Every amount that the token won panel showed.</summary>
     IReadOnlyList<int> TokensWon { get; }

@@ -15,6 +15,14 @@ public sealed class Member(TestApp app, IOnlinePlayer player)
 
     public bool IsDone => HasLeft || HasFinished || IsDisconnected;
 
+    /// <summary>
+    /// Turned out of <paramref name="room"/>, whose game started without it: friends are told that their room has closed, and
+    /// anybody else waits in another room.
+    /// </summary>
+    public bool HasLookedElsewhere(string room) =>
+        player.Message == Localization.Get("GameClosedError")
+        || (player is { State: nameof(GameManagerScript.State.LOBBY), IsInRoom: true } && player.RoomName != room);
+
     public bool IsIn(GameManagerScript.MultiPlayerState state) => player.MultiplayerState == state.ToString();
 
     public override string ToString() =>

@@ -36,6 +36,8 @@ public sealed class OnlinePlayer : IOnlinePlayer
 
     public bool IsInRoom => Table.RoomView?.Room is not null;
 
+    public string RoomName => Table.RoomView?.Room?.Name ?? "";
+
     public int TokensCount => VeskPlayer.Current.TokensCount;
 
     public string Id => VeskPlayer.Current.Id;
@@ -43,6 +45,8 @@ public sealed class OnlinePlayer : IOnlinePlayer
     public int SeasonTotalProgress => VeskPlayer.Current.SeasonTotalProgress;
 
     public int SeasonProgressToUpload => VeskPlayer.Current.SeasonProgressToUpload;
+
+    public IReadOnlyList<string> Bubbles => Scene.Bubbles;
 
     public IReadOnlyList<int> TokensWon => Scene.TokensWon;
 

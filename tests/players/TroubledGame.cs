@@ -25,7 +25,7 @@ public sealed class TroubledGame
     private readonly List<Ambush> m_ambushes = [];
     private readonly HashSet<Member> m_victims = [];
     private readonly HashSet<Member> m_victimsBeforeDeal = [];
-    private readonly HashSet<Member> m_unheard = [];
+    private readonly Dictionary<Member, string> m_unheard = [];
 
     private TroubledGame(int seed)
     {
@@ -38,17 +38,17 @@ public sealed class TroubledGame
     public int Seats { get; }
 
     /// <summary>
-    /// Every member who stayed at its table reached the end, online or not, and none by a fatal time-out. A member who was
-    /// turned away had no seat to stay in.
+    /// Every member who stayed at its table reached the end, online or not, and none by a fatal time-out. A member whose
+    /// game started without it had no seat to stay in.
     /// </summary>
     public bool IsFinished { get; private set; }
 
     /// <summary>
     /// Members who did nothing wrong but came into the room while the master heard nothing, and whose game started without
     /// them. The master cannot seat somebody it has not heard of, and once its game is under way it seats nobody: such a
-    /// member has no part in it and is shown the disconnected panel, as is anyone who loses the room before the deal.
+    /// member finds the room closed, as if it had been refused at the door, and looks for another game.
     /// </summary>
-    public int TurnedAway { get; private set; }
+    public int JoinedAgain { get; private set; }
 
     /// <summary>The members who are still in the room have not seen the same game.</summary>
     public bool HasDisagreement { get; private set; }
@@ -106,8 +106,8 @@ public sealed class TroubledGame
             m_match.World.Ticked += RigPetitSec;
         }
 
-        m_match.TryRunUntil(() => m_match.Members.TrueForAll(member => member.IsDone));
-        TurnedAway = m_match.Members.Count(IsTurnedAway);
+        m_match.TryRunUntil(() => m_match.Members.TrueForAll(member => member.IsDone || HasJoinedAgain(member)));
+        JoinedAgain = m_match.Members.Count(HasJoinedAgain);
         IsFinished = m_match.Members.TrueForAll(HasReachedAnEnd);
         HasDisagreement = m_match.Members
             .Where(member => member is { HasFinished: true, Player.IsInRoom: true })
@@ -120,19 +120,25 @@ public sealed class TroubledGame
         member.HasLeft
         || member.HasFinished
         || (member.IsDisconnected && m_victimsBeforeDeal.Contains(member))
-        || IsTurnedAway(member);
+        || HasJoinedAgain(member);
 
-    private bool IsTurnedAway(Member member) =>
-        member is { IsDisconnected: true, Player.GameIndex: < 0 } && m_unheard.Contains(member) && !m_victims.Contains(member);
+    private bool HasJoinedAgain(Member member) =>
+        m_unheard.TryGetValue(member, out string? room) && !m_victims.Contains(member) && member.HasLookedElsewhere(room);
 
-    // Every member that takes itself for the master is deaf. A master that the room has replaced may still think it is one.
+    // Every member of a room that takes itself for its master is deaf. A master that the room has replaced may still think
+    // it is one.
     private void NoteUnheardNewcomers()
     {
-        List<Member> masters = m_match.Members.FindAll(member => member.Player is { IsInRoom: true, IsMaster: true });
-        if (masters.Count > 0 && masters.TrueForAll(master => master.App.Network.IsSilent))
+        foreach (var room in m_match.Members.Where(member => member.Player.IsInRoom).GroupBy(member => member.Player.RoomName))
         {
-            m_unheard.UnionWith(
-                m_match.Members.Where(member => member.Player is { IsInRoom: true, IsMaster: false, GameIndex: < 0 }));
+            List<Member> masters = room.Where(member => member.Player.IsMaster).ToList();
+            if (masters.Count > 0 && masters.TrueForAll(master => master.App.Network.IsSilent))
+            {
+                foreach (Member newcomer in room.Where(member => member.Player is { IsMaster: false, GameIndex: < 0 }))
+                {
+                    m_unheard.TryAdd(newcomer, room.Key);
+                }
+            }
         }
     }
 

@@ -13,6 +13,9 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
 
     public List<string> Banners { get; } = [];
 
+    /// <summary>What the seats have said in their speech bubbles, in order.</summary>
+    public List<string> Bubbles { get; } = [];
+
     public List<int> TokensWon { get; } = [];
 
     /// <summary>Why the last game earned nothing, as the token panel says it.</summary>
@@ -69,7 +72,7 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
         NoGainMessage = amount == 0 ? Localization.Get(noGainKey) : null;
     }
 
-    void ISeatView.SetStatus(string status, float? seconds) => Banners.Add(status);
+    void ISeatView.SetStatus(string status, float? seconds) => Bubbles.Add(status);
 
     void IOnlineView.ShowLobbyChat(int gameIndex, string sentence) => Banners.Add(sentence);
 

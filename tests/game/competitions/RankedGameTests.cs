@@ -13,8 +13,11 @@ public sealed class RankedGameTests : IDisposable
     private const string DAY_BOARD = "getSeasonDayRankings";
     private const int START = TokensData.INITIAL_TOKEN_AMOUNT;
 
-    // A seed in which the first player wins alone.
+    // The seed of most of these games.
     private const int FIRST_WINS = 2;
+
+    // Every trump, the Excuse and two kings, at three seats: whatever is played, a garde contre with them wins alone.
+    private const string UNBEATABLE = "1-21A 0E 14C 14P";
 
     // One in which the first player, cut off from the room at the first bid, finishes the game alone and wins.
     private const int FIRST_WINS_OFFLINE = 3;
@@ -68,7 +71,7 @@ public sealed class RankedGameTests : IDisposable
     [Fact]
     public void AMonthLaterTheWinnerIsPaidTheSeasonPrizeOnceThoughItsReplyIsLost()
     {
-        Sit(FIRST_WINS).PlayToTheEnd();
+        SitToWin().PlayToTheEnd();
         GoOn();
         Assert.Equal([0], Winners());
         Assert.Equal(START - FEE + PRIZE, People.First().TokensCount);
@@ -263,7 +266,7 @@ public sealed class RankedGameTests : IDisposable
     [InlineData(false)]
     public void GainsWhoseReplyIsLostCountOnceWhetherTriedAgainNowOrLater(bool triesAgain)
     {
-        Sit(FIRST_WINS);
+        SitToWin();
         FirstApp.Network.LoseNextReply(GAINS);
         Match.PlayToTheEnd();
         Match.RunUntil(() => ((OnlinePlayer)People.First()).Scene.SeasonButton is not null);
@@ -307,6 +310,16 @@ public sealed class RankedGameTests : IDisposable
     {
         m_match = new OnlineMatch(seed, seats: 3, rounds, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
         return Match.Seat(2);
+    }
+
+    /// <summary>Deals the first player a hand that wins alone, and has it take.</summary>
+    private OnlineMatch SitToWin()
+    {
+        var first = (OnlinePlayer)Sit(FIRST_WINS).Members[0].Player;
+        first.Person.Bid = Bet.TYPE.GARDE_CONTRE_CHIEN;
+        Match.RunUntil(() => first.Table.CurrentMpState == GameManagerScript.MultiPlayerState.SyncGameData);
+        FirstApp.StackHands(UNBEATABLE);
+        return Match;
     }
 
     /// <summary>Everybody presses the season panel's button until they are shown what they won, and then once more.</summary>

@@ -25,7 +25,7 @@ internal static class OnlineSoak
             Games = games,
             Finished = finished,
             Disagreements = disagreements,
-            TurnedAway = played.Sum(game => game.TurnedAway),
+            JoinedAgain = played.Sum(game => game.JoinedAgain),
             Mishaps = mishaps.Count,
             MasterMishaps = mishaps.Count(mishap => mishap.ToMaster),
             StatesWithoutMishap = played.GroupBy(game => game.Seats).OrderBy(seats => seats.Key).ToDictionary(

@@ -47,7 +47,8 @@ public sealed partial class TarotPlayerScript
 
     public void HideCard() => View?.HideCard();
 
-    public void SetBetString(Bet.TYPE bet, bool wasChelemAsked) => View?.SetStatus(BetSpeech.For(bet, wasChelemAsked), null);
+    public void SetBetString(Bet.TYPE bet, bool wasChelemAsked, Random draw) =>
+        View?.SetStatus(BetSpeech.For(bet, wasChelemAsked, draw), null);
 
     public void SetStatus(string status, float? displayDuration = null) => View?.SetStatus(status, displayDuration);
 

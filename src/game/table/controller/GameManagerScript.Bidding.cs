@@ -93,11 +93,16 @@ public sealed partial class GameManagerScript
 
     private void WaitForNextBet() => WaitFor(PassTheBid() ? m_playerBetTimer : m_endBetTimer);
 
+    // Every window of a room shows the same bubble.
+    private Random BidSpeechDraw => IsOnlineGame && RoomView?.Room is { } room
+        ? SharedDraw.ForBidSpeech(room.Name, m_currentGameReplay.RoundCount, CurrentPlayerGameIndex)
+        : Rng.Source;
+
     private void RecordBet(Bet bet)
     {
         m_currentGameReplay.SetBet(bet);
         CurrentPlayer.CurrentBet = bet;
-        CurrentPlayer.SetBetString(bet.Kind, bet.WasChelemAsked);
+        CurrentPlayer.SetBetString(bet.Kind, bet.WasChelemAsked, BidSpeechDraw);
         if (m_bestBet is null || bet.Kind > m_bestBet.Kind)
         {
             m_bestBet = bet;

@@ -12,6 +12,12 @@ public sealed partial class GameManagerScript
     /// </summary>
     private bool m_isEcartPanelPending;
 
+    /// <summary>
+    /// The écart's time runs on every member's clock from the taking of the chien, but the taker's panel opens only once the
+    /// chien is put away: so it is longer by that wait, and the taker never has less than the whole time to choose.
+    /// </summary>
+    private static float EcartTimerDuration => HumanPlayerEcartTimerDuration + CHIEN_LINGER_SECONDS;
+
     /// <summary>Empty once it has been picked up or laid aside.</summary>
     public CardList Chien { get; private set; } = [];
 
@@ -136,7 +142,7 @@ public sealed partial class GameManagerScript
 
     private void AskForEcart()
     {
-        AwaitDecision(TakerPlayer, HumanPlayerEcartTimerDuration, CountdownPlace.Ecart, ProcessEcartForPlayer);
+        AwaitDecision(TakerPlayer, EcartTimerDuration, CountdownPlace.Ecart, ProcessEcartForPlayer);
         if (IsPlayedByPerson(TakerPlayer))
         {
             m_isEcartPanelPending = IsChienVisible;

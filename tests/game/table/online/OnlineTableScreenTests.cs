@@ -50,6 +50,11 @@ public sealed class OnlineTableScreenTests : IDisposable
             m_host.RunUntil(() => m_host.CanTap("Continue")).Tap("Continue");
         }
 
+        // The chien in view takes nothing from the time to choose.
+        m_host.RunUntil(() => Table.IsEcartVisible, withinSeconds: 3);
+        float wholeTime = HumanPlayerEcartTimerDuration - TestWorld.FRAME_SECONDS;
+        Assert.InRange(Table.Countdown!.SecondsLeft, wholeTime, float.MaxValue);
+
         m_host.RunUntil(() => m_host.CanTap("EcartPanel") && !m_host.Shows("EcartChienContainer"), withinSeconds: 3);
         Assert.True(m_host.ShowsText("0 / 6"));
         Assert.Equal(24, ShownHand().Count);

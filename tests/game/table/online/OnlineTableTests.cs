@@ -73,17 +73,41 @@ public sealed class OnlineTableTests
         static string FirstBids(Member member) => member.Player.Record.Split('\n')[0].Split(' ')[1];
     }
 
-    // The master's connection hiccups in the lobby. A member comes in meanwhile, and the master's countdown starts the game
-    // with the members it knows of; its calls, when they get through, tell the newcomer that it has no part in the game.
-    [Fact]
-    public void A_member_whom_a_deaf_master_never_heard_of_is_turned_away_while_the_others_play_on()
+    // The master's connection hiccups in the lobby. A member comes in meanwhile, and the master starts the game with the
+    // members it knows of; its calls, when they get through, tell the newcomer that the game started without it. For that
+    // member the room is closed, as for one refused at the door: friends are told so, anybody else looks for another game.
+    [Theory]
+    [InlineData(GameConfiguration.GAME_TYPE.ONLINE_PRIVATE)]
+    [InlineData(GameConfiguration.GAME_TYPE.ONLINE_CASUAL)]
+    [InlineData(GameConfiguration.GAME_TYPE.ONLINE_RANKED)]
+    public void A_member_whom_a_deaf_master_never_heard_of_finds_the_room_closed_while_the_others_play_on(
+        GameConfiguration.GAME_TYPE type)
     {
-        TroubledGame game = TroubledGame.Play(seed: 4132);
+        using OnlineMatch match = new OnlineMatch(seed: 8, seats: 4, rounds: 1, type).Seat(2);
+        GameManagerScript master = match.First.Table;
+        string room = match.First.RoomName;
+        match.RunUntil(() => master.Lobby.LobbyTimer >= LobbyScript.LobbyMinTimeToContinue - 1);
+        FakeNetwork deaf = match.Members[0].App.Network;
+        deaf.IsSilent = true;
+        Member newcomer = match.Add();
+        match.RunUntil(() => newcomer.Player.RoomName == room);
+        match.RunUntil(() => master.Lobby.IsStartButtonShown || master.Lobby.CurrentState == LobbyScript.STATE.STARTING);
+        master.StartMultiplayerGameClick();
+        match.RunUntil(() => master.CurrentGameState != State.LOBBY);
+        deaf.IsSilent = false;
 
-        Assert.Equal((Mishap.Hiccups, $"{MultiPlayerState.Lobby}", true), game.Mishaps[0]);
-        Assert.Equal(1, game.TurnedAway);
-        Assert.True(game.IsFinished, $"{game}");
-        Assert.False(game.HasDisagreement, $"{game}");
+        match.RunUntil(() => newcomer.IsDone || newcomer.HasLookedElsewhere(room), withinSeconds: 30);
+        Assert.True(newcomer.HasLookedElsewhere(room), $"{newcomer}");
+        if (type == GameConfiguration.GAME_TYPE.ONLINE_PRIVATE)
+        {
+            newcomer.Player.AcceptMessage();
+            Assert.Equal($"{State.PRIVATE_GAME_SETUP}", newcomer.Player.State);
+        }
+
+        List<Member> players = match.Members[..2];
+        match.RunUntil(() => players.TrueForAll(member => member.IsDone));
+        Assert.All(players, member => Assert.True(member.HasFinished, $"{member}"));
+        Assert.Single(players.DistinctBy(member => (member.Player.Record, member.Player.ScoreSheet, string.Join('\n', member.Player.Seats))));
     }
 
     // A member goes silent in the lobby once the master has given it a seat, but before it could say who it is. Its seat
@@ -91,11 +115,17 @@ public sealed class OnlineTableTests
     [Fact]
     public void A_seat_whose_newcomer_never_spoke_shows_the_same_name_in_every_window()
     {
-        TroubledGame game = TroubledGame.Play(seed: 285);
+        using OnlineMatch match = new OnlineMatch(seed: 9, seats: 4).Seat(2);
+        GameManagerScript master = match.First.Table;
+        Member newcomer = match.Add();
+        match.RunUntil(() => master.HumanCount == 3);
+        newcomer.App.Network.IsSilent = true;
 
-        Assert.Equal((Mishap.GoesSilent, $"{MultiPlayerState.Lobby}", false), game.Mishaps.Single());
-        Assert.True(game.IsFinished, $"{game}");
-        Assert.False(game.HasDisagreement, $"{game}");
+        match.PlayToTheEnd();
+
+        List<Member> players = match.Members[..2];
+        Assert.All(players, member => Assert.True(member.HasFinished, $"{member}"));
+        Assert.Single(players.DistinctBy(member => (member.Player.Record, member.Player.ScoreSheet, string.Join('\n', member.Player.Seats))));
     }
 
     // Each phone seats the computer players itself, yet friends at one table must see the same ones: those who were there
@@ -119,6 +149,21 @@ public sealed class OnlineTableTests
         match.TryRunUntil(() => false, withinSeconds: 5);
         Assert.All(table, member => Assert.Equal(match.First.Seats, member.Player.Seats));
         Assert.Equal(2, match.First.Seats.Count(seat => !seat.StartsWith("Player", StringComparison.Ordinal)));
+    }
+
+    // A bid is now and then said with a sigh or a flourish: the same one in every window.
+    [Fact]
+    public void Every_window_shows_the_same_bid_bubbles()
+    {
+        using OnlineMatch match = new OnlineMatch(seed: 10, seats: 5, rounds: 2).Seat(2);
+
+        match.PlayToTheEnd();
+
+        IReadOnlyList<string> bubbles = match.First.Bubbles;
+        string pass = Localization.Get("IPass");
+        Assert.Contains(pass, bubbles);
+        Assert.Contains(pass + "...", bubbles);
+        Assert.All(match.Members, member => Assert.Equal(bubbles, member.Player.Bubbles));
     }
 
     [Fact]

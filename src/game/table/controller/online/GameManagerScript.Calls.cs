@@ -53,12 +53,13 @@ public sealed partial class GameManagerScript
         return wasAccepted;
     }
 
-    // A member who slipped into the room as the game was starting has no part in it.
+    // A member who slipped into the room while the master heard nothing has no part in the game that it started: for that
+    // member the room is closed, as if it had been refused at the door.
     private bool HasSeatInGame(RoomCall call)
     {
-        if (LocalPlayerGameIndex < 0 && call.IsFromMaster)
+        if (LocalPlayerGameIndex < 0 && call.IsFromMaster && CurrentGameState == State.LOBBY)
         {
-            DisconnectFromRoomService();
+            LeaveGameStartedWithoutMe();
         }
 
         return LocalPlayerGameIndex >= 0;

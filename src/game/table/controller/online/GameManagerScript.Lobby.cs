@@ -5,7 +5,11 @@ public sealed partial class GameManagerScript
 {
     private const int START_STATUS_COUNT = 4;
 
-    public LobbyScript Lobby => field ??= new LobbyScript(this);
+    public LobbyScript Lobby
+    {
+        get => field ??= new LobbyScript(this);
+        private set => field = value;
+    }
 
     public int HumanCount => Players.Count(seat => seat.IsHuman);
 

@@ -130,6 +130,27 @@ public sealed partial class GameManagerScript : IRoomCallbacks
         RoomView?.Connect(Session.DebugNetworkConfig is { Length: > 0 } version ? version : AppInfo.NetworkConfigVersion);
     }
 
+    // Friends are told that their room has closed, and anybody else looks for another game.
+    private void LeaveGameStartedWithoutMe()
+    {
+        AnalyticManager.LogLine("The game started without this member");
+        Hide(OnlinePanel.Lobby);
+        HideChatButton();
+        Lobby = new LobbyScript(this);
+        m_currentMpState = MultiPlayerState.None;
+        if (IsPrivateGame)
+        {
+            // While joining, the end of the connection is no lost game.
+            SetGameState(State.JOINING_GAME);
+            DisconnectFromRoomService();
+            ReportRoomRefused("GameClosedError");
+        }
+        else
+        {
+            ConnectToServer();
+        }
+    }
+
     private void ShowPrivateGameSetup()
     {
         Hide(OnlinePanel.Joining);

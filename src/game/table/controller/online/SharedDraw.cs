@@ -18,10 +18,19 @@ public static class SharedDraw
     /// the actor number of the member whose place it takes in the lobby, so that each departure draws somebody new, or 0
     /// (which no member ever has) when the game starts.
     /// </summary>
-    public static Random ForComputerSeat(string roomName, int gameIndex, int leaver = 0)
+    public static Random ForComputerSeat(string roomName, int gameIndex, int leaver = 0) => Seeded(roomName, gameIndex, leaver);
+
+    /// <summary>
+    /// For the tone in which the seat at <paramref name="gameIndex"/> says its bid in the game's <paramref name="deal"/>th
+    /// deal, counted from 1: each seat speaks once a deal. The deal goes in negated where the computer players' draws put an
+    /// actor number, which never is, so that the two never share a seed.
+    /// </summary>
+    public static Random ForBidSpeech(string roomName, int deal, int gameIndex) => Seeded(roomName, gameIndex, -deal);
+
+    private static Random Seeded(string roomName, int gameIndex, int other)
     {
         uint hash = FNV_OFFSET_BASIS;
-        foreach (byte value in Encoding.UTF8.GetBytes(roomName).Concat(LittleEndian(gameIndex)).Concat(LittleEndian(leaver)))
+        foreach (byte value in Encoding.UTF8.GetBytes(roomName).Concat(LittleEndian(gameIndex)).Concat(LittleEndian(other)))
         {
             hash = unchecked((hash ^ value) * FNV_PRIME);
         }

@@ -101,7 +101,7 @@ public sealed class RankedGameTests : IDisposable
     [InlineData(false)] // while the season's panel still waits for the server
     public void AWinnerWhoClosesTheGameOnTheSeasonPanelIsPaidThePrizeOnce(bool wasUploaded)
     {
-        Sit(FIRST_WINS).PlayToTheEnd();
+        SitToWin().PlayToTheEnd();
         Match.RunUntil(() => wasUploaded ? Match.First.Scene.SeasonButton is not null : FirstApp.Network.Sent(GAINS).Count > 0);
         Assert.Equal([0], Winners());
 
@@ -226,9 +226,7 @@ public sealed class RankedGameTests : IDisposable
     [InlineData(true)] // so that the season's panel must try again once it is back
     public void GamesFinishedOfflineWhileTheServerWasDownPayInFullAndCountAsFinishedProperly(bool outlastsTheGames)
     {
-        m_match = new OnlineMatch(FIRST_WINS_OFFLINE, seats: 3, rounds: 1, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
-        Match.World.Server.KeepingData();
-        Match.Seat(2).RunUntil(() => People.All(person => person.State == nameof(GameManagerScript.State.GAME)));
+        SitToWin(match => match.World.Server.KeepingData()).RunUntil(() => People.All(person => person.State == nameof(GameManagerScript.State.GAME)));
         Match.TryRunUntil(() => false, withinSeconds: 2);
 
         // The server goes down in the middle of a trick, and a new process starts over the same database.
@@ -312,10 +310,12 @@ public sealed class RankedGameTests : IDisposable
         return Match.Seat(2);
     }
 
-    /// <summary>Deals the first player a hand that wins alone, and has it take.</summary>
-    private OnlineMatch SitToWin()
+    /// <summary>Deals the first player a hand that wins alone, and has it take; the server is set up first as it is asked.</summary>
+    private OnlineMatch SitToWin(Action<OnlineMatch>? setUpServer = null)
     {
-        var first = (OnlinePlayer)Sit(FIRST_WINS).Members[0].Player;
+        m_match = new OnlineMatch(FIRST_WINS, seats: 3, rounds: 1, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
+        setUpServer?.Invoke(m_match);
+        var first = (OnlinePlayer)Match.Seat(2).Members[0].Player;
         first.Person.Bid = Bet.TYPE.GARDE_CONTRE_CHIEN;
         Match.RunUntil(() => first.Table.CurrentMpState == GameManagerScript.MultiPlayerState.SyncGameData);
         FirstApp.StackHands(UNBEATABLE);

@@ -31,6 +31,33 @@ public partial class Widget
     {
     }
 
+    /// <summary>
+    /// The active widgets of this one's tree that match, the topmost first, in the order in which hit-testing meets them: those
+    /// that a match holds come before it, since they are drawn over it.
+    /// </summary>
+    public IEnumerable<Widget> FromTop(Func<Widget, bool> matches)
+    {
+        Widget[] children = ChildrenByDepth;
+        for (int index = children.Length - 1; index >= 0; index--)
+        {
+            Widget child = children[index];
+            if (!child.Active)
+            {
+                continue;
+            }
+
+            foreach (Widget match in child.FromTop(matches))
+            {
+                yield return match;
+            }
+
+            if (matches(child))
+            {
+                yield return child;
+            }
+        }
+    }
+
     /// <summary>The topmost widget that takes the pointer at a point of the parent's space.</summary>
     internal Widget? HitTest(Vector2 inParent)
     {

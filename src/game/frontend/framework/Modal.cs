@@ -1,36 +1,67 @@
 namespace TarotVesk.Frontend;
 
 /// <summary>
-/// The message box or panel that stands over everything else. The back key goes to it first, and only when none is up does
-/// the key reach the screen or the table beneath.
+/// A box or a panel over a screen or the table. While it is shown, the back key and Enter come to it before they can reach
+/// anything beneath.
+/// </summary>
+public interface IKeyPanel
+{
+    /// <summary>
+    /// True when the key stops here, whether the panel answered it or must be answered otherwise. A panel lets a key pass only
+    /// when it is part of the screen under it, whose own answer to the key is the right one, or when it is on its way out.
+    /// </summary>
+    bool AnswerKey(Key key);
+}
+
+/// <summary>
+/// Hands the back key and Enter to the boxes and panels that stand over the screen, the topmost first. Only when all of them
+/// let the key pass does it reach the screen or the table beneath.
 /// </summary>
 public static class Modal
 {
-    /// <summary>Null when no box or panel is up, or while a transition covers the screen.</summary>
-    public static Component? OnTop()
+    /// <summary>True when a box or a panel took the key; false when it is the screen's or the table's to answer.</summary>
+    public static bool TakesKey(Key key)
     {
-        // A modal's veil covers the whole window, so whatever is under the centre belongs to the one on top.
-        Widget? hit = Stage.Current.Input.WidgetAt(Vector2.Zero);
-        return (Component?)(hit as VeskMessageBoxScript ?? hit?.Ancestor<VeskMessageBoxScript>())
-            ?? hit as ScalingPanel ?? hit?.Ancestor<ScalingPanel>();
+        Stage stage = Stage.Current;
+        if (stage.IsLoadingScene)
+        {
+            return true;
+        }
+
+        // A veil that no panel owns still covers the screen: the key stops there, as the pointer does.
+        foreach (Widget over in stage.Root.FromTop(widget => widget is IKeyPanel || (widget is Veil && widget.Ancestor<IKeyPanel>() is null)))
+        {
+            if (over is not IKeyPanel panel || panel.AnswerKey(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
-    public static bool IsOnTop(Component modal) => OnTop() == modal;
-
-    /// <summary>True when a box or a panel took the key, whether it closed or must be answered first.</summary>
-    public static bool TakesBackKey()
+    /// <summary>Presses the one enabled main button in view in a panel, as Enter does; false when there is none, or several.</summary>
+    public static bool PressMainButton(Widget panel, bool isReady = true)
     {
-        switch (OnTop())
+        TextButton? main = null;
+        foreach (TextButton button in panel.Descendants().OfType<TextButton>())
         {
-            case VeskMessageBoxScript box:
-                box.AnswerBackKey();
-                return true;
-            case ScalingPanel { IsOpen: true } panel:
-                panel.AnswerBackKey();
-                return true;
-            default:
-                // A panel on its way out takes no input: the key goes to what it is uncovering.
-                return false;
+            if (button is { IsActiveInScene: true, IsEnabled: true, Emphasis: Emphasis.Main })
+            {
+                if (main is not null)
+                {
+                    return false;
+                }
+
+                main = button;
+            }
         }
+
+        if (main is not null && isReady)
+        {
+            main.ClickByKey();
+        }
+
+        return main is not null;
     }
 }

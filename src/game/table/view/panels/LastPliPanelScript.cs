@@ -42,6 +42,21 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
     }
 
+    /// <summary>The back key closes the open drawer, as its button does.</summary>
+    protected override bool AnswerBackKey()
+    {
+        if (!IsLastPliPanelOpen)
+        {
+            return false;
+        }
+
+        Toggle();
+        return true;
+    }
+
+    // The button's brass says that the drawer is open; it is no main action for Enter.
+    protected override bool AnswerEnter() => false;
+
     protected override Widget Build()
     {
         m_drawer.Add(new Column(Theme.MediumGap) { new Widget { Children = m_lastPliCardScripts }.Sized(height: 392), m_winner });

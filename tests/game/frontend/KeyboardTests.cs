@@ -68,6 +68,21 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_on_a_video_from_the_store_closes_it_as_its_close_button_would_and_the_store_stays()
+    {
+        m_app.RunUntil(() => TarotAdManagerScript.Instance.IsRewardedAdAvailable, 10);
+        m_app.Tap("TokenCounter").Tap("WatchAdForTokens").RunUntil(() => m_app.CanTap("AdVideoClose"));
+        m_app.Run(RewardedVideoPanel.SECONDS / 2).Back().Run(1);
+
+        Assert.True(m_app.IsRunning);
+        Assert.False(m_app.Shows(nameof(RewardedVideoPanel)));
+        Assert.True(m_app.ShowsText(Localization.Get("YouMustWatchAdEntirely")));
+        m_app.Back().Run(1);
+        Assert.True(TarotMenuManagerScript.TarotInstance!.TokenStore.IsOpen);
+        Assert.Equal(2000, VeskPlayer.Current.TokensCount);
+    }
+
+    [Fact]
     public void The_power_buttons_question_is_answered_no_by_the_back_key_and_yes_by_enter()
     {
         m_app.Tap("Exit").Back().Run(1);

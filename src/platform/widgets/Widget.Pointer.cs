@@ -5,6 +5,22 @@ public partial class Widget
     /// <summary>Whether the pointer stops at this widget. One that covers the screen makes its panel modal.</summary>
     public bool TakesPointer { get; set; }
 
+    /// <summary>Whether the widget stops the pointer over the whole window, as a modal panel's veil does.</summary>
+    public bool CoversWindow
+    {
+        get
+        {
+            if (!TakesPointer || !AcceptsInput)
+            {
+                return false;
+            }
+
+            Vector2 half = Stage.Viewport.WindowSize / 2;
+            Vector2[] corners = [-half, half, new(-half.X, half.Y), new(half.X, -half.Y)];
+            return corners.Select(ToLocal).All(corner => Math.Abs(corner.X) <= m_size.X / 2 && Math.Abs(corner.Y) <= m_size.Y / 2);
+        }
+    }
+
     /// <summary>While false, the pointer passes through the widget and all under it.</summary>
     public bool AcceptsInput { get; set; } = true;
 

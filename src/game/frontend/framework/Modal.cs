@@ -1,19 +1,6 @@
 namespace TarotVesk.Frontend;
 
 /// <summary>
-/// A box or a panel over a screen or the table. While it is shown, the back key and Enter come to it before they can reach
-/// anything beneath.
-/// </summary>
-public interface IKeyPanel
-{
-    /// <summary>
-    /// True when the key stops here, whether the panel answered it or must be answered otherwise. A panel lets a key pass only
-    /// when it is part of the screen under it, whose own answer to the key is the right one, or when it is on its way out.
-    /// </summary>
-    bool AnswerKey(Key key);
-}
-
-/// <summary>
 /// Hands the back key and Enter to the boxes and panels that stand over the screen, the topmost first. Only when all of them
 /// let the key pass does it reach the screen or the table beneath.
 /// </summary>
@@ -28,8 +15,9 @@ public static class Modal
             return true;
         }
 
-        // A veil that no panel owns still covers the screen: the key stops there, as the pointer does.
-        foreach (Widget over in stage.Root.FromTop(widget => widget is IKeyPanel || (widget is Veil && widget.Ancestor<IKeyPanel>() is null)))
+        // A cover that no panel owns, such as a transition's, still stops the key, as it stops the pointer.
+        stage.UpdateLayout();
+        foreach (Widget over in stage.Root.FromTop(widget => widget is IKeyPanel || (widget.CoversWindow && widget.Ancestor<IKeyPanel>() is null)))
         {
             if (over is not IKeyPanel panel || panel.AnswerKey(key))
             {

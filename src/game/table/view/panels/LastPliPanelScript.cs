@@ -42,19 +42,8 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
     }
 
-    /// <summary>The back key closes the open drawer, as its button does.</summary>
-    protected override bool AnswerBackKey()
-    {
-        if (!IsLastPliPanelOpen)
-        {
-            return false;
-        }
-
-        Toggle();
-        return true;
-    }
-
-    // The button's brass says that the drawer is open; it is no main action for Enter.
+    // The button's brass says that the drawer is open; it is no main action for Enter. The back key goes on to the table,
+    // whose pause the drawer, open while the person plays, must not hold up.
     protected override bool AnswerEnter() => false;
 
     protected override Widget Build()

@@ -69,9 +69,9 @@ public sealed partial class TestApp
         return Step();
     }
 
-    public TestApp Press(Key key)
+    public TestApp Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
-        Stage.Input.PressKey(key);
+        Stage.Input.PressKey(key, modifiers);
         return Step();
     }
 

@@ -49,15 +49,30 @@ internal sealed unsafe partial class GameWindow
         SDLK_ESCAPE when !press.repeat => Key.Back,
         SDLK_RETURN or SDLK_KP_ENTER when !press.repeat => Key.Enter,
         SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE when IsHeld(press, SDL_Keymod.SDL_KMOD_SHIFT) => Key.Cut,
         SDLK_DELETE => Key.Delete,
         SDLK_LEFT => Key.Left,
         SDLK_RIGHT => Key.Right,
         SDLK_HOME => Key.Home,
         SDLK_END => Key.End,
-        SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.Paste,
-        SDLK_INSERT when (press.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => Key.Paste,
+        SDLK_A when IsCommand(press) => Key.SelectAll,
+        SDLK_C when IsCommand(press) => Key.Copy,
+        SDLK_X when IsCommand(press) => Key.Cut,
+        SDLK_V when IsCommand(press) => Key.Paste,
+        SDLK_INSERT when IsHeld(press, SDL_Keymod.SDL_KMOD_SHIFT) => Key.Paste,
+        SDLK_INSERT when IsHeld(press, SDL_Keymod.SDL_KMOD_CTRL) => Key.Copy,
         _ => null,
     };
+
+    private static bool IsHeld(SDL_KeyboardEvent press, SDL_Keymod modifier) => (press.mod & modifier) != 0;
+
+    // Control on most desktops, Command on a Mac.
+    private static bool IsCommand(SDL_KeyboardEvent press) => IsHeld(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI);
+
+    // Shift selects as the caret moves; a word at a time is Control, or Option on a Mac.
+    private static KeyModifiers ModifiersOf(SDL_KeyboardEvent press) =>
+        (IsHeld(press, SDL_Keymod.SDL_KMOD_SHIFT) ? KeyModifiers.Shift : KeyModifiers.None)
+        | (IsHeld(press, SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_ALT) ? KeyModifiers.Control : KeyModifiers.None);
 
     private void Hand(SDL_Event happened, Stage stage)
     {
@@ -96,7 +111,7 @@ internal sealed unsafe partial class GameWindow
                 ToggleFullScreen();
                 break;
             case SDL_EVENT_KEY_DOWN when KeyOf(happened.key) is { } key:
-                input.PressKey(key);
+                input.PressKey(key, ModifiersOf(happened.key));
                 break;
         }
     }

@@ -5,7 +5,7 @@ public static class Input
 {
     public static bool WasBackPressed => Stage.Current.Input.WasBackPressed;
 
-    /// <summary>Also when a field took it.</summary>
+    /// <summary>Unless a field took it to send what it holds.</summary>
     public static bool WasEnterPressed => Stage.Current.Input.WasEnterPressed;
 
     public static bool IsPointerDown => Stage.Current.Input.IsPointerDown;

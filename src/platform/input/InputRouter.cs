@@ -53,11 +53,12 @@ public sealed class InputRouter
 
     public void ChangeFocus(bool hasFocus) => m_events.Enqueue(() => FocusChanged?.Invoke(hasFocus));
 
-    public void PressKey(Key key) => m_events.Enqueue(() =>
+    public void PressKey(Key key, KeyModifiers modifiers = KeyModifiers.None) => m_events.Enqueue(() =>
     {
+        // An Enter that a field sends is the field's; it does not also answer the box that the sending may open.
+        bool isTaken = Typing?.Press(key, modifiers) ?? false;
         WasBackPressed |= key == Key.Back;
-        WasEnterPressed |= key == Key.Enter;
-        Typing?.Press(key);
+        WasEnterPressed |= key == Key.Enter && !isTaken;
     });
 
     /// <summary>The widget that a click at this point of the screen would reach.</summary>

@@ -1,7 +1,7 @@
 namespace TarotVesk.Platform;
 
 /// <summary>The store's own confirmation, over whatever the game shows. It looks like the store's, not like the game's.</summary>
-internal sealed class PurchaseSheet : Widget
+internal sealed class PurchaseSheet : Widget, IKeyPanel
 {
     private const int OVER_EVERYTHING = 10000;
 
@@ -49,6 +49,17 @@ internal sealed class PurchaseSheet : Widget
                 }.Filling(Axes.X),
             ],
         });
+    }
+
+    /// <summary>The back key cancels, as elsewhere; a payment is made by its button alone.</summary>
+    public bool AnswerKey(Key key)
+    {
+        if (key == Key.Back)
+        {
+            Close(PurchaseFailure.UserCancelled);
+        }
+
+        return true;
     }
 
     private void Close(PurchaseFailure? failure)

@@ -157,7 +157,9 @@ public sealed class AccountMoveTests : IDisposable
 
         m_old.Type(CODE).Type("20a9").Press(Key.Backspace).Tap("Digit8").Tap("Erase").Tap("Digit3");
         Assert.Equal("**- -", pad.CodePreviewLabel.Text);
-        m_old.Type("45").Type("2345").Tap("SingleButton");
+        m_old.Press(Key.SelectAll).Type("2");
+        Assert.Equal("*- - -", pad.CodePreviewLabel.Text);
+        m_old.Type("345").Type("2345").Tap("SingleButton");
         Assert.True(Player.ValidateCode([2, 3, 4, 5]));
         Assert.True(Says(Restore(NewMachine(), Player.ExportId!, "2345").Run(1), "RestoreAccountSuccess"));
     }

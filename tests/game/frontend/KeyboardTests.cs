@@ -68,6 +68,21 @@ public sealed class KeyboardTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_on_a_video_from_the_store_closes_it_as_its_close_button_would_and_the_store_stays()
+    {
+        m_app.RunUntil(() => TarotAdManagerScript.Instance.IsRewardedAdAvailable, 10);
+        m_app.Tap("TokenCounter").Tap("WatchAdForTokens").RunUntil(() => m_app.CanTap("AdVideoClose"));
+        m_app.Run(RewardedVideoPanel.SECONDS / 2).Back().Run(1);
+
+        Assert.True(m_app.IsRunning);
+        Assert.False(m_app.Shows(nameof(RewardedVideoPanel)));
+        Assert.True(m_app.ShowsText(Localization.Get("YouMustWatchAdEntirely")));
+        m_app.Back().Run(1);
+        Assert.True(TarotMenuManagerScript.TarotInstance!.TokenStore.IsOpen);
+        Assert.Equal(2000, VeskPlayer.Current.TokensCount);
+    }
+
+    [Fact]
     public void The_power_buttons_question_is_answered_no_by_the_back_key_and_yes_by_enter()
     {
         m_app.Tap("Exit").Back().Run(1);
@@ -140,6 +155,85 @@ public sealed class KeyboardTests : IDisposable
         m_app.RunUntil(() => m_app.CanTap("BuyOffer")).Back().Run(1);
         m_app.RunUntil(() => m_app.Table.CurrentGameState is GameManagerScript.State.BET or GameManagerScript.State.GAME).Back().Run(1);
         Assert.True(m_app.Table.IsPauseVisible);
+    }
+
+    // Each panel in the order of a game, with what the person does beyond playing on to bring it up, and what each key does
+    // there: Enter presses the one main button, the back key the cancel or close, or else what the back key does at the table.
+    [Fact]
+    public void Every_panel_of_a_game_answers_enter_with_its_main_button_and_the_back_key_with_its_cancel_or_the_tables_own()
+    {
+        const string POIGNEE = "21A 20A 19A 18A 17A 16A 15A 14A 13A 12A 11A 1A 0E";
+        const string TAKER = "21A 20A 19A 18A 17A 16A 1A 0E 14C 13C 14T 14P";
+        var person = new ScriptedPerson(m_app);
+        GameManagerScript table = null!;
+        bool IsPaused() => table.IsPauseVisible;
+        bool IsOn(string panel, string button) => m_app.Shows(panel) && m_app.CanTap(button);
+        bool Says(string text, string button) => m_app.ShowsText(text) && m_app.CanTap(button);
+        bool Consent(int given) => !m_app.Shows(nameof(AdConsentPanel)) && Prefs.GetInt(HouseAdNetwork.CONSENT_KEY) == given;
+        Action Deal(string hand, string bid, int seat = 0) => () =>
+        {
+            person.PlayUntil(() => table.CurrentGameState == GameManagerScript.State.DEAL);
+            m_app.StackHands([.. Enumerable.Repeat("", seat), hand]);
+            person.Bid = bid;
+        };
+
+        (string Panel, Action? Open, Func<bool> IsUp, Key Key, Func<bool> Follows)[] story =
+        [
+            ("bids", Deal(POIGNEE, "Garde"), () => IsOn("BetPanel", "Garde"), Key.Back, IsPaused),
+            ("pause", null, () => m_app.CanTap("PauseResume"), Key.Enter, () => !IsPaused()),
+            ("your chien", null, () => Says(Localization.Get("YourChien"), "Continue"), Key.Back, IsPaused),
+            ("pause", null, () => m_app.CanTap("PauseResume"), Key.Back, () => !IsPaused()),
+            ("your chien", null, () => Says(Localization.Get("YourChien"), "Continue"), Key.Enter, () => m_app.Shows("EcartPanel")),
+            ("écart", null, () => m_app.CanTap("ValidateEcart"), Key.Back, IsPaused),
+            ("pause", null, () => m_app.CanTap("PauseResume"), Key.Enter, () => !IsPaused()),
+            ("écart", null, () => m_app.CanTap("ValidateEcart"), Key.Enter, () => !m_app.Shows("EcartPanel")),
+            ("poignée question", null, () => IsOn("PoigneeQuestionPanel", "Yes"), Key.Back,
+                () => !m_app.Shows("PoigneeQuestionPanel") && !table.LocalHumanPlayer.AnnouncedPoignee),
+            ("deal's score", null, () => IsOn("RoundScorePanel", "Continue"), Key.Back, () => m_app.Shows("ScoreTotalPanel")),
+            ("scores", null, () => IsOn("EndOfRoundButtonsGrid", "Continue"), Key.Enter, () => !m_app.Shows("ScoreTotalPanel")),
+            ("poignée question", Deal(POIGNEE, "Garde"), () => IsOn("PoigneeQuestionPanel", "Yes"), Key.Enter,
+                () => m_app.Shows("PoigneePanel")),
+            ("poignée", null, () => IsOn("PoigneePanel", "Continue"), Key.Back, IsPaused),
+            ("pause", null, () => m_app.CanTap("PauseResume"), Key.Back, () => !IsPaused()),
+            ("poignée", null, () => IsOn("PoigneePanel", "Continue"), Key.Enter, () => !m_app.Shows("PoigneePanel")),
+            ("deal's score", null, () => IsOn("RoundScorePanel", "Continue"), Key.Enter, () => m_app.Shows("ScoreTotalPanel")),
+            ("scores", null, () => IsOn("EndOfRoundButtonsGrid", "Continue"), Key.Back, () => !m_app.Shows("ScoreTotalPanel")),
+            ("another's chien", Deal(TAKER, "Pass", seat: 1), () => Says(Localization.Get("ChienGoesTo").Replace("{0}", "", StringComparison.Ordinal), "Continue"),
+                Key.Back, IsPaused),
+            ("pause", null, () => m_app.CanTap("PauseResume"), Key.Enter, () => !IsPaused()),
+            ("another's chien", null, () => Says(Localization.Get("ChienGoesTo").Replace("{0}", "", StringComparison.Ordinal), "Continue"), Key.Enter,
+                () => !m_app.Shows("EcartChienContainer")),
+            ("tokens won", null, () => IsOn("TokenWonMessagePanel", "Ok"), Key.Back, () => !m_app.CanTap("Ok")),
+            ("game over", null, () => person.IsGameOver && m_app.CanTap("PlayAgain"), Key.Enter, () => !m_app.Shows("ScoreTotalPanel")),
+            ("tokens won", null, () => IsOn("TokenWonMessagePanel", "Ok"), Key.Enter, () => !m_app.CanTap("Ok")),
+            ("game over", null, () => person.IsGameOver && m_app.CanTap("BackToMenu"), Key.Back, () => m_app.IsOn(Menus.MAIN)),
+            ("privacy", () => m_app.Tap("Options").WaitFor(Menus.OPTIONS).Tap("OptionsPrivacy"), () => m_app.CanTap("AdsConsentAgree"),
+                Key.Enter, () => Consent(given: 1)),
+            ("privacy", () => m_app.Tap("OptionsPrivacy"), () => m_app.CanTap("AdsConsentAgree"), Key.Back, () => Consent(given: 0)),
+        ];
+
+        m_app.StartSolo(seats: 4, rounds: 5);
+        table = m_app.Table;
+        foreach ((string panel, Action? open, Func<bool> isUp, Key key, Func<bool> follows) in story)
+        {
+            open?.Invoke();
+            person.PlayUntil(isUp, withinSeconds: 600);
+            m_app.Press(key);
+            Assert.True(Follows(follows), $"{key} on the {panel}");
+        }
+    }
+
+    private bool Follows(Func<bool> outcome)
+    {
+        try
+        {
+            m_app.RunUntil(outcome, withinSeconds: 3);
+            return true;
+        }
+        catch (TimeoutException)
+        {
+            return false;
+        }
     }
 
     private TestApp ComeBackAfter(TimeSpan absence)

@@ -55,6 +55,20 @@ public sealed class MenuFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_cover_that_no_panel_owns_keeps_the_back_key_from_the_screen_beneath()
+    {
+        m_app.Tap("ToB").Run(1);
+        Widget cover = m_app.Show(new Widget { new Veil() }.Filling().AtDepth(Layer.COVER));
+
+        m_app.Back().Run(1);
+        Assert.True(m_second.Active);
+
+        cover.Active = false;
+        m_app.Back().Run(1);
+        Assert.True(m_app.CanTap("ToB"));
+    }
+
+    [Fact]
     public void A_screen_may_pass_straight_on_to_another()
     {
         m_second.PassesOn = true;

@@ -23,8 +23,10 @@ public sealed class AdTestPanelTests : IDisposable
         m_app.Tap("Network2").Run(1);
         Assert.True(m_app.Shows("MessageBox"));
 
-        m_app.Tap("SingleButton").Tap("CloseMediationTest");
+        // The box goes first, and only then the panel, which the back key closes as its button would.
+        m_app.Tap("SingleButton").Back().Run(1);
         Assert.False(TarotAdManagerScript.IsTestMode || m_app.Shows("CloseMediationTest"));
+        Assert.True(m_app.IsOn(Menus.OPTIONS));
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace TarotVesk.Tests;
 
 public sealed class TokenStoreTests : IDisposable
 {
+    private const string BACK_KEY = "the back key";
+
     private readonly TestApp m_app = TestApp.Launch().CreatePlayer();
 
     private static int Balance => VeskPlayer.Current.TokensCount;
@@ -35,10 +37,12 @@ public sealed class TokenStoreTests : IDisposable
     [Theory]
     [InlineData("StoreSheetCancel")]
     [InlineData("StoreSheetDecline")]
+    [InlineData(BACK_KEY)]
     public void A_purchase_that_is_not_paid_grants_nothing_and_the_store_stays_open(string answer)
     {
         OpenStore();
-        m_app.Tap("BuyPack0").Tap(answer).Run(0.2f);
+        m_app.Tap("BuyPack0");
+        (answer == BACK_KEY ? m_app.Back() : m_app.Tap(answer)).Run(0.2f);
         Assert.Equal(2000, Balance);
         Assert.True(m_app.ShowsText(Localization.Get("UnknowError")));
         m_app.Tap("SingleButton").Tap("BuyPack0").Tap("StoreSheetPay").Run(0.2f);

@@ -50,5 +50,36 @@ public sealed class InputTests : IDisposable
         Assert.Equal(["sent"], m_clicks);
     }
 
+    // Keys as a desktop's fields take them: "Shift+Left" selects as it goes, "Ctrl+Backspace" erases a word, 'text' is typed.
+    [Theory]
+    [InlineData("ab", "SelectAll 'Novice'", "Novice")]
+    [InlineData("Jean Pierre", "Ctrl+Backspace", "Jean ")]
+    [InlineData("Jean Pierre ", "Ctrl+Backspace Ctrl+Backspace 'Marie'", "Marie")]
+    [InlineData("Jean Pierre", "Ctrl+Left 'X' Home Ctrl+Delete", " XPierre")]
+    [InlineData("abcdef", "Home Shift+Right Shift+Right Delete End Shift+Left Backspace", "cde")]
+    [InlineData("abcdef", "Shift+Home Right 'x'", "abcdefx")]
+    [InlineData("abcdef", "Left Shift+Home Cut End Paste Paste", "fabcdeabcde")]
+    [InlineData("Léa", "SelectAll Copy End '-' Paste", "Léa-Léa")]
+    public void A_field_takes_the_desktops_editing_keys(string text, string keys, string expected)
+    {
+        Field field = m_app.Show(new Field("Ok") { Text = text });
+        m_app.Tap(field).Press(Key.End);
+        foreach (string step in keys.Split(' '))
+        {
+            if (step.StartsWith('\''))
+            {
+                m_app.Type(step.Trim('\''));
+                continue;
+            }
+
+            string[] chord = step.Split('+');
+            KeyModifiers held = chord[..^1]
+                .Aggregate(KeyModifiers.None, (all, name) => all | (name == "Ctrl" ? KeyModifiers.Control : KeyModifiers.Shift));
+            m_app.Press(Enum.Parse<Key>(chord[^1]), held);
+        }
+
+        Assert.Equal(expected, field.Text);
+    }
+
     private Button Target(string name) => new Button(() => m_clicks.Add(name)).Named(name).Sized(100, 100);
 }

@@ -1,36 +1,55 @@
 namespace TarotVesk.Frontend;
 
 /// <summary>
-/// The message box or panel that stands over everything else. The back key goes to it first, and only when none is up does
-/// the key reach the screen or the table beneath.
+/// Hands the back key and Enter to the boxes and panels that stand over the screen, the topmost first. Only when all of them
+/// let the key pass does it reach the screen or the table beneath.
 /// </summary>
 public static class Modal
 {
-    /// <summary>Null when no box or panel is up, or while a transition covers the screen.</summary>
-    public static Component? OnTop()
+    /// <summary>True when a box or a panel took the key; false when it is the screen's or the table's to answer.</summary>
+    public static bool TakesKey(Key key)
     {
-        // A modal's veil covers the whole window, so whatever is under the centre belongs to the one on top.
-        Widget? hit = Stage.Current.Input.WidgetAt(Vector2.Zero);
-        return (Component?)(hit as VeskMessageBoxScript ?? hit?.Ancestor<VeskMessageBoxScript>())
-            ?? hit as ScalingPanel ?? hit?.Ancestor<ScalingPanel>();
+        Stage stage = Stage.Current;
+        if (stage.IsLoadingScene)
+        {
+            return true;
+        }
+
+        // A cover that no panel owns, such as a transition's, still stops the key, as it stops the pointer.
+        stage.UpdateLayout();
+        foreach (Widget over in stage.Root.FromTop(widget => widget is IKeyPanel || (widget.CoversWindow && widget.Ancestor<IKeyPanel>() is null)))
+        {
+            if (over is not IKeyPanel panel || panel.AnswerKey(key))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
-    public static bool IsOnTop(Component modal) => OnTop() == modal;
-
-    /// <summary>True when a box or a panel took the key, whether it closed or must be answered first.</summary>
-    public static bool TakesBackKey()
+    /// <summary>Presses the one enabled main button in view in a panel, as Enter does; false when there is none, or several.</summary>
+    public static bool PressMainButton(Widget panel, bool isReady = true)
     {
-        switch (OnTop())
+        TextButton? main = null;
+        foreach (TextButton button in panel.Descendants().OfType<TextButton>())
         {
-            case VeskMessageBoxScript box:
-                box.AnswerBackKey();
-                return true;
-            case ScalingPanel { IsOpen: true } panel:
-                panel.AnswerBackKey();
-                return true;
-            default:
-                // A panel on its way out takes no input: the key goes to what it is uncovering.
-                return false;
+            if (button is { IsActiveInScene: true, IsEnabled: true, Emphasis: Emphasis.Main })
+            {
+                if (main is not null)
+                {
+                    return false;
+                }
+
+                main = button;
+            }
         }
+
+        if (main is not null && isReady)
+        {
+            main.ClickByKey();
+        }
+
+        return main is not null;
     }
 }

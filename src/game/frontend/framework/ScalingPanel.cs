@@ -1,7 +1,7 @@
 namespace TarotVesk.Frontend;
 
 /// <summary>A modal panel that grows into view over a veil and shrinks away. It starts hidden.</summary>
-public abstract class ScalingPanel : Component
+public abstract class ScalingPanel : Component, IKeyPanel
 {
     private readonly Veil m_veil = new();
     private readonly Widget m_content = new SafeArea { Padding = Theme.Gap };
@@ -17,6 +17,29 @@ public abstract class ScalingPanel : Component
     /// </summary>
     public virtual void AnswerBackKey()
     {
+    }
+
+    /// <summary>What Enter does while the panel is on top: by default, it presses the panel's one main button.</summary>
+    public virtual void AnswerEnter() => Modal.PressMainButton(this);
+
+    /// <summary>A panel on its way out takes no input: the key goes to what it is uncovering.</summary>
+    public bool AnswerKey(Key key)
+    {
+        if (!IsOpen)
+        {
+            return false;
+        }
+
+        if (key == Key.Back)
+        {
+            AnswerBackKey();
+        }
+        else if (key == Key.Enter)
+        {
+            AnswerEnter();
+        }
+
+        return true;
     }
 
     /// <summary>What stands over the veil: usually a <see cref="Panel"/>.</summary>

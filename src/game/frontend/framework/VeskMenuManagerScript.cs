@@ -86,7 +86,12 @@ public partial class VeskMenuManagerScript : Widget
 
     protected sealed override void OnUpdate()
     {
-        if (Input.WasBackPressed && !Modal.TakesBackKey() && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })
+        if (Input.WasEnterPressed)
+        {
+            Modal.TakesKey(Key.Enter);
+        }
+
+        if (Input.WasBackPressed && !Modal.TakesKey(Key.Back) && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })
         {
             GoBack();
         }

@@ -5,7 +5,7 @@ namespace TarotVesk.Frontend;
 /// one runs only that, which must close the box itself. Enter answers with the main button, and the back key as the other
 /// would; a single button with an action of its own must be clicked.
 /// </summary>
-public sealed class VeskMessageBoxScript : Component
+public sealed class VeskMessageBoxScript : Component, IKeyPanel
 {
     public VeskMessageBoxScript() => (Name, Fill, Depth, Active) = ("MessageBox", Axes.Both, Layer.MESSAGE, false);
 
@@ -22,7 +22,6 @@ public sealed class VeskMessageBoxScript : Component
 
     private (string Sprite, Color Tint)? m_nextPicture;
     private bool m_isSingleAnOwnAction;
-    private bool m_isFresh;
 
     public Label MessageLabel { get; } = new Label("", Theme.Body with { Size = 34 }) { Wraps = true, MinHeight = 120 };
 
@@ -78,6 +77,21 @@ public sealed class VeskMessageBoxScript : Component
 
     public void Hide() => Active = false;
 
+    /// <summary>The box must be answered: no key goes past it.</summary>
+    public bool AnswerKey(Key key)
+    {
+        if (key == Key.Back)
+        {
+            AnswerBackKey();
+        }
+        else if (key == Key.Enter)
+        {
+            (SingleButton.Active ? SingleButton : YesButton).ClickByKey();
+        }
+
+        return true;
+    }
+
     /// <summary>The second button of two; a single one only when all it does is close the box.</summary>
     public void AnswerBackKey()
     {
@@ -105,21 +119,9 @@ public sealed class VeskMessageBoxScript : Component
         }.Sized(width: 960).WithMargin(Theme.LargeGap),
     };
 
-    protected override void OnUpdate()
-    {
-        // The Enter that made the box, from a field beneath it, is not taken as its answer.
-        bool isFresh = m_isFresh;
-        m_isFresh = false;
-        if (Input.WasEnterPressed && !isFresh && Modal.IsOnTop(this))
-        {
-            (SingleButton.Active ? SingleButton : YesButton).ClickByKey();
-        }
-    }
-
     private void Open(string message, bool hasTwoButtons)
     {
         Active = true;
-        m_isFresh = true;
         MessageLabel.Text = message;
         Picture.Active = m_nextPicture is not null;
         if (m_nextPicture is { } picture)

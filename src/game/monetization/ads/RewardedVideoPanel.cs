@@ -4,7 +4,7 @@ namespace TarotVesk.Monetization;
 /// The rewarded video: a short film of our own, in which a hand is dealt on the table's felt and the reward's coins spill out
 /// around it. Closed before its end it earns nothing.
 /// </summary>
-public sealed class RewardedVideoPanel : Component
+public sealed class RewardedVideoPanel : Component, IKeyPanel
 {
     public const float SECONDS = 8;
 
@@ -46,6 +46,17 @@ public sealed class RewardedVideoPanel : Component
         m_close.Clicked = m_continue.Clicked = Close;
         StartFilm();
         ShowProgress();
+    }
+
+    /// <summary>The back key closes the video, as its close button does; Enter goes on once the reward is earned.</summary>
+    public bool AnswerKey(Key key)
+    {
+        if (key == Key.Back || (key == Key.Enter && m_continue.Active))
+        {
+            Close();
+        }
+
+        return true;
     }
 
     protected override Widget Build() => new Widget

@@ -4,7 +4,7 @@ namespace TarotVesk.Monetization;
 /// The hidden panel for trying rewarded videos on a real machine. While it is open the advertising manager is in test mode,
 /// so that each of its log lines also shows in the menu's message box.
 /// </summary>
-public sealed class VeskMediationTestScript : Widget
+public sealed class VeskMediationTestScript : Widget, IKeyPanel
 {
     private static VeskMediationTestScript? _instance;
 
@@ -36,6 +36,22 @@ public sealed class VeskMediationTestScript : Widget
     public static VeskMediationTestScript? Instance => _instance.IfAlive();
 
     private Widget Content => (Widget)Children[0];
+
+    /// <summary>While it is open, the back key closes it as its close button does, and Enter presses that button too.</summary>
+    public bool AnswerKey(Key key)
+    {
+        if (!Content.Active)
+        {
+            return false;
+        }
+
+        if (key is Key.Back or Key.Enter)
+        {
+            Close();
+        }
+
+        return true;
+    }
 
     public void Show()
     {

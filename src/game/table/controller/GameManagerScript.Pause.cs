@@ -81,7 +81,7 @@ public sealed partial class GameManagerScript
 
     private void HandleBackKey()
     {
-        if (Modal.TakesBackKey())
+        if (Modal.TakesKey(Key.Back))
         {
             return;
         }

@@ -71,6 +71,11 @@ public sealed partial class GameManagerScript(ITableView? view = null, IOnlineVi
 
     protected override void OnUpdate()
     {
+        if (Input.WasEnterPressed)
+        {
+            Modal.TakesKey(Key.Enter);
+        }
+
         if (Input.WasBackPressed)
         {
             HandleBackKey();

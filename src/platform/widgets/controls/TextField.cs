@@ -12,6 +12,9 @@ public class TextField : Box
     private readonly TextStyle m_style;
     private string m_text = "";
     private int m_caret;
+
+    // The other end of the selection; at the caret when nothing is selected.
+    private int m_anchor;
     private float m_sinceEdit;
     private bool m_showsCaret;
     private TextBlock? m_shown;
@@ -48,6 +51,12 @@ public class TextField : Box
 
     private float Room => LaidOutSize.X - Padding.Total.X;
 
+    private bool HasSelection => m_anchor != m_caret;
+
+    private int SelectionStart => Math.Min(m_anchor, m_caret);
+
+    private int SelectionEnd => Math.Max(m_anchor, m_caret);
+
     /// <summary>Where the text starts: at the left, unless it must slide to keep the caret in view.</summary>
     private float TextLeft => Padding.Left - (LaidOutSize.X / 2) - Math.Max(0, WidthUpTo(m_caret) - Room);
 
@@ -57,33 +66,61 @@ public class TextField : Box
     {
         string taken = string.Concat(typed.Where(character => !char.IsSurrogate(character)))
             .Normalize(NormalizationForm.FormC);
-        taken = string.Concat(taken.Where(IsShowable).Where(Accepts).Take(Math.Max(0, CharacterLimit - m_text.Length)));
-        Edit(m_text.Insert(m_caret, taken), m_caret + taken.Length);
+        int room = CharacterLimit - m_text.Length + (SelectionEnd - SelectionStart);
+        taken = string.Concat(taken.Where(IsShowable).Where(Accepts).Take(Math.Max(0, room)));
+        Replace(SelectionStart, SelectionEnd, taken);
     }
 
-    internal void Press(Key key)
+    /// <summary>True when the field took the key for itself: Enter, when the field sends what it holds.</summary>
+    internal bool Press(Key key, KeyModifiers modifiers = KeyModifiers.None)
     {
+        bool isSelecting = modifiers.HasFlag(KeyModifiers.Shift);
+        bool isByWord = modifiers.HasFlag(KeyModifiers.Control);
         switch (key)
         {
-            case Key.Backspace when m_caret > 0:
-                Edit(m_text.Remove(m_caret - 1, 1), m_caret - 1);
+            case Key.Backspace or Key.Delete when HasSelection:
+                Replace(SelectionStart, SelectionEnd, "");
                 break;
-            case Key.Delete when m_caret < m_text.Length:
-                Edit(m_text.Remove(m_caret, 1), m_caret);
+            case Key.Backspace:
+                Replace(isByWord ? WordStartBefore(m_caret) : Math.Max(0, m_caret - 1), m_caret, "");
                 break;
-            case Key.Left or Key.Right:
-                Show(m_text, m_caret + (key == Key.Left ? -1 : 1));
+            case Key.Delete:
+                Replace(m_caret, isByWord ? WordEndAfter(m_caret) : Math.Min(m_text.Length, m_caret + 1), "");
+                break;
+            case Key.Left or Key.Right when HasSelection && !isSelecting:
+                // As elsewhere, an arrow first drops the selection at its own end.
+                MoveCaret(key == Key.Left ? SelectionStart : SelectionEnd, isSelecting: false);
+                break;
+            case Key.Left:
+                MoveCaret(isByWord ? WordStartBefore(m_caret) : m_caret - 1, isSelecting);
+                break;
+            case Key.Right:
+                MoveCaret(isByWord ? WordEndAfter(m_caret) : m_caret + 1, isSelecting);
                 break;
             case Key.Home or Key.End:
-                Show(m_text, key == Key.Home ? 0 : m_text.Length);
+                MoveCaret(key == Key.Home ? 0 : m_text.Length, isSelecting);
+                break;
+            case Key.SelectAll:
+                (m_anchor, m_caret) = (0, m_text.Length);
+                Repaint();
+                break;
+            case Key.Copy or Key.Cut when HasSelection:
+                Device.Clipboard = m_text[SelectionStart..SelectionEnd];
+                if (key == Key.Cut)
+                {
+                    Replace(SelectionStart, SelectionEnd, "");
+                }
+
                 break;
             case Key.Paste:
                 Insert(Device.Clipboard.Trim());
                 break;
-            case Key.Enter:
-                Submitted?.Invoke();
-                break;
+            case Key.Enter when Submitted is not null:
+                Submitted();
+                return true;
         }
+
+        return false;
     }
 
     protected internal override void OnPress(bool isDown)
@@ -91,7 +128,7 @@ public class TextField : Box
         if (isDown)
         {
             float x = ToLocal(Input.PointerPosition).X - TextLeft;
-            Show(m_text, Enumerable.Range(0, m_text.Length + 1).MinBy(length => Math.Abs(WidthUpTo(length) - x)));
+            MoveCaret(Enumerable.Range(0, m_text.Length + 1).MinBy(length => Math.Abs(WidthUpTo(length) - x)), isSelecting: false);
             Focus();
         }
     }
@@ -110,6 +147,13 @@ public class TextField : Box
         bool isEmpty = m_text.Length == 0;
         m_shown ??= TextBlock.Fitted(isEmpty ? Placeholder : m_text, m_style, wraps: false, new Vector2(float.PositiveInfinity));
         painter.BeginClip(new Vector2(Room + (2 * CARET_WIDTH), LaidOutSize.Y), radius: 0);
+        if (HasSelection && HasFocus)
+        {
+            float from = WidthUpTo(SelectionStart), to = WidthUpTo(SelectionEnd);
+            var band = new Vector2(to - from, m_style.Size * 1.3f);
+            painter.FillRectangle(new Vector2(TextLeft + ((from + to) / 2), 0), band, radius: 0, m_style.Color.WithAlpha(0.3f));
+        }
+
         var line = new Slot(new Vector2(TextLeft + (m_shown.Size.X / 2), 0), m_shown.Size);
         painter.DrawText(m_shown, line, TextAlign.Left, isEmpty ? m_style.Color.WithAlpha(0.4f) : m_style.Color);
         if (m_showsCaret)
@@ -126,10 +170,56 @@ public class TextField : Box
 
     private float WidthUpTo(int length) => Fonts.Of(m_style.Weight, m_style.Size).MeasureText(m_text.AsSpan(0, length));
 
-    private void Edit(string text, int caret)
+    // A word is a run of letters and the like; the spaces and signs before it go with it, as a word-wise erase takes them.
+    private static bool IsWordCharacter(char character) => char.IsLetterOrDigit(character);
+
+    private int WordStartBefore(int position)
     {
+        while (position > 0 && !IsWordCharacter(m_text[position - 1]))
+        {
+            position--;
+        }
+
+        while (position > 0 && IsWordCharacter(m_text[position - 1]))
+        {
+            position--;
+        }
+
+        return position;
+    }
+
+    private int WordEndAfter(int position)
+    {
+        while (position < m_text.Length && !IsWordCharacter(m_text[position]))
+        {
+            position++;
+        }
+
+        while (position < m_text.Length && IsWordCharacter(m_text[position]))
+        {
+            position++;
+        }
+
+        return position;
+    }
+
+    private void MoveCaret(int caret, bool isSelecting)
+    {
+        m_caret = Math.Clamp(caret, 0, m_text.Length);
+        if (!isSelecting)
+        {
+            m_anchor = m_caret;
+        }
+
+        m_sinceEdit = 0;
+        Repaint();
+    }
+
+    private void Replace(int start, int end, string replacement)
+    {
+        string text = string.Concat(m_text.AsSpan(0, start), replacement, m_text.AsSpan(end));
         bool hasChanged = text != m_text;
-        Show(text, caret);
+        Show(text, start + replacement.Length);
         if (hasChanged)
         {
             Changed?.Invoke(text);
@@ -139,7 +229,7 @@ public class TextField : Box
     private void Show(string text, int caret)
     {
         m_text = text;
-        m_caret = Math.Clamp(caret, 0, text.Length);
+        m_caret = m_anchor = Math.Clamp(caret, 0, text.Length);
         m_shown = null;
         m_sinceEdit = 0;
         Repaint();

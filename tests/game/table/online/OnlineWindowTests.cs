@@ -28,6 +28,10 @@ public sealed class OnlineWindowTests : IDisposable
         Assert.All([m_host, guest], app => Assert.True(app.ShowsText("Table «\u00a0Bistrot\u00a0»")));
         Assert.False(guest.CanTap("ContinueButton"));
 
+        // The back key closes the sentences, as their close button does, and leaves the guest in the lobby.
+        guest.Tap("OpenChatButton").Back().Run(1);
+        Assert.True(guest.Shows("LobbyPanel") && !guest.ShowsText(Localization.Get("ChatTitle")));
+
         guest.Tap("OpenChatButton").Tap("Bonjour");
         m_host.RunUntil(() => m_host.ShowsText("Bonjour"));
         Assert.False(guest.CanTap("OpenChatButton"));

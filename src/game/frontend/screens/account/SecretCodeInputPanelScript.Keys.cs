@@ -48,9 +48,10 @@ public sealed partial class SecretCodeInputPanelScript
         new Title().Saying(ListText.Digits(digit)),
     }.Named($"Digit{digit}").Filling(Axes.X).Sized(height: 128);
 
+    // The field holds a star for each digit: a star that an erase or a selection took away takes its digit with it.
     private void Typed(string text)
     {
-        if (text.Length < CurrentInput.Count)
+        for (int erased = CurrentInput.Count - text.Count(character => character == '*'); erased > 0; erased--)
         {
             EraseDigit();
         }

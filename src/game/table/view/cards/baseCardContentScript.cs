@@ -78,7 +78,10 @@ public abstract class baseCardContentScript : Widget
     }
 
     // A card answers a press and a release both on it, and a press that it saw coming: a card that slid under the pointer
-    // while it was pressed, or just before, was not the one aimed at.
+    // while it was pressed, or just before, was not the one aimed at. It plays on the release, as every button does with a
+    // mouse: played on the press it left the hand only the time a click is held sooner, a tenth of a second, while a press
+    // could no longer be taken back by sliding off the card. A quick double click plays one card either way, since the hand
+    // takes no press while it closes up.
     protected override void OnPress(bool isDown)
     {
         if (isDown)

@@ -45,6 +45,18 @@ public sealed class ChatPanel(GameManagerScript table) : TablePanelScript(table,
         return new Widget { OpenChatButton.WithMargin(Theme.Gap).At(Anchor.BottomLeft), m_list }.Filling();
     }
 
+    /// <summary>The back key closes the open list of sentences, as its close button does.</summary>
+    protected override bool AnswerBackKey()
+    {
+        if (!IsListOpen)
+        {
+            return false;
+        }
+
+        CloseList();
+        return true;
+    }
+
     protected override void Refresh() => OpenChatButton.IsEnabled = Table.IsChatButtonEnabled;
 
     protected override void OnUpdate() => OpenChatButton.IsEnabled = Table.IsChatButtonEnabled;

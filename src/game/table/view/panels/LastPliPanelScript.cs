@@ -42,6 +42,10 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
     }
 
+    // The button's brass says that the drawer is open; it is no main action for Enter. The back key goes on to the table,
+    // whose pause the drawer, open while the person plays, must not hold up.
+    protected override bool AnswerEnter() => false;
+
     protected override Widget Build()
     {
         m_drawer.Add(new Column(Theme.MediumGap) { new Widget { Children = m_lastPliCardScripts }.Sized(height: 392), m_winner });

@@ -36,6 +36,13 @@ public sealed class PausePanelScript(GameManagerScript table) : TablePanelScript
         return new Widget { m_veil, PauseMenuObject.Filling(Axes.Y).WithMargin(Theme.SmallGap) }.Filling();
     }
 
+    /// <summary>The back key resumes, and reaches no panel that the drawer covers.</summary>
+    protected override bool AnswerBackKey()
+    {
+        Table.TogglePause();
+        return true;
+    }
+
     protected override void Refresh()
     {
         ScoreSummaryGrid.Setup(Table.PlayerNames, Table.PlayersScore);

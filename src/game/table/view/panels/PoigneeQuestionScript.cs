@@ -15,6 +15,13 @@ public sealed class PoigneeQuestionScript(GameManagerScript table) : TablePanelS
         },
     }.Padded(12).At(Anchor.Center, y: -92);
 
+    /// <summary>As in every question, the back key answers no.</summary>
+    protected override bool AnswerBackKey()
+    {
+        Table.NoShowPoignee();
+        return true;
+    }
+
     protected override void Refresh() =>
         m_question.Text = Localization.Format("ShowPoigneeQuestion", Table.LocalHumanPlayer.PoigneeCards?.Count);
 }

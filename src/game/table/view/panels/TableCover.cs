@@ -14,6 +14,11 @@ public sealed class TableCover(GameManagerScript table, string name, Widget sign
         new Column(Theme.Gap) { sign, new Heading(textKey) { Active = textKey is not null } },
     };
 
+    // Nothing beneath a cover is in view, so no key reaches it.
+    protected override bool AnswerBackKey() => true;
+
+    protected override bool AnswerEnter() => true;
+
     protected override void Enter()
     {
         (Alpha, AcceptsInput) = (0, true);

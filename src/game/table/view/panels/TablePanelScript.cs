@@ -1,7 +1,7 @@
 namespace TarotVesk.Table;
 
 /// <summary>A panel that the controller shows and hides. It starts hidden, and reads what it displays from the controller.</summary>
-public abstract class TablePanelScript : Component
+public abstract class TablePanelScript : Component, IKeyPanel
 {
     private const float FADE_IN_SECONDS = 0.2f;
     private const float FADE_OUT_SECONDS = 0.1f;
@@ -39,6 +39,23 @@ public abstract class TablePanelScript : Component
         this.StopTweens();
         Leave();
     }
+
+    /// <summary>A panel on its way out lets the keys go to what it is uncovering; one on its way in keeps those it would answer.</summary>
+    public bool AnswerKey(Key key) => IsOpen && key switch
+    {
+        Key.Back => AnswerBackKey(),
+        Key.Enter => AnswerEnter(),
+        _ => false,
+    };
+
+    /// <summary>
+    /// The panel's cancel or close, when it has one. Without, the key goes on to the table, whose back key opens the pause
+    /// drawer while a round is played.
+    /// </summary>
+    protected virtual bool AnswerBackKey() => false;
+
+    /// <summary>Presses the panel's one main button, once the panel is in full view.</summary>
+    protected virtual bool AnswerEnter() => Modal.PressMainButton(this, isReady: AcceptsInput);
 
     protected virtual void Refresh()
     {

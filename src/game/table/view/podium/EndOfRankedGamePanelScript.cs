@@ -56,6 +56,9 @@ public sealed class EndOfRankedGamePanelScript : VeskPanelScript
         }
     }
 
+    /// <summary>The game is over: the back key leaves the table, as the panel's one button does.</summary>
+    public override void AnswerBackKey() => ExitClick();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(Theme.Gap)

@@ -17,6 +17,8 @@ public sealed class DailyDealResultPanelScript(GameManagerScript table) : VeskPa
             RunSettings.DownloadPage);
     }
 
+    public override void AnswerBackKey() => Hide();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(Theme.Gap)

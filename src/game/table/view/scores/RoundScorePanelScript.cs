@@ -42,6 +42,9 @@ public sealed class RoundScorePanelScript(GameManagerScript table) : TablePanelS
         }.Sized(WIDTH).Padded(32).At(Anchor.Center, y: -SINK),
     };
 
+    /// <summary>The panel's one way out closes it, for the back key as for Enter.</summary>
+    protected override bool AnswerBackKey() => Modal.PressMainButton(this, isReady: AcceptsInput);
+
     protected override void Refresh()
     {
         bool didTakerWin = Table.RoundResult.DidTakerWin;

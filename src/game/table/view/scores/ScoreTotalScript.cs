@@ -52,6 +52,25 @@ public sealed class ScoreTotalScript(GameManagerScript table) : TablePanelScript
         ScoreSummaryGrid.Setup(Table.PlayerNames, Table.PlayersScore);
     }
 
+    /// <summary>
+    /// The back key takes the way back to the menu where the panel offers one, and otherwise its one way on: between two
+    /// rounds the next round, and after a tournament's game its results.
+    /// </summary>
+    protected override bool AnswerBackKey()
+    {
+        if (m_buttons.Descendants().OfType<TextButton>().FirstOrDefault(button => button.Name == "BackToMenu") is { } menu)
+        {
+            if (AcceptsInput)
+            {
+                menu.ClickByKey();
+            }
+
+            return true;
+        }
+
+        return Modal.PressMainButton(this, isReady: AcceptsInput);
+    }
+
     private static TextButton Main(string key, Action clicked) => new(key, clicked, Emphasis.Main) { MinWidth = 320 };
 
     private static Row Set(Widget[] buttons, [CallerMemberName] string name = "") => new(Theme.Gap) { Name = name, Children = buttons };

@@ -20,6 +20,9 @@ public sealed class TokenGainPanelScript : VeskPanelScript
         }
     }
 
+    /// <summary>Its one button only closes it.</summary>
+    public override void AnswerBackKey() => Hide();
+
     protected override Widget BuildContent() => new Panel
     {
         new Column(32) { new Widget { m_shower, m_coin }, MessageLabel, new TextButton("Ok", Hide, Emphasis.Main) },

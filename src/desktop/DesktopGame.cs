@@ -39,12 +39,7 @@ internal static class DesktopGame
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
-            Settings = name => name switch
-            {
-                "SERVER" => server.Url,
-                Core.VeskDebug.SETTING when !LaunchOptions.IS_DEBUG_BUILD => null,
-                _ => LaunchOptions.Variable(name),
-            },
+            Settings = SettingsOf(server),
         });
         TarotVeskGame.Start(stage);
 
@@ -57,6 +52,17 @@ internal static class DesktopGame
         });
         stage.Close();
     }
+
+    /// <summary>
+    /// The game's thread never waits for the embedded server's port: until it is chosen, the server's address is empty, and
+    /// the game asks again in a later frame.
+    /// </summary>
+    internal static Func<string, string?> SettingsOf(ServerLink server) => name => name switch
+    {
+        "SERVER" => server.KnownUrl ?? "",
+        Core.VeskDebug.SETTING when !LaunchOptions.IS_DEBUG_BUILD => null,
+        _ => LaunchOptions.Variable(name),
+    };
 
     private static DataFolder OpenDataFolder(string path)
     {

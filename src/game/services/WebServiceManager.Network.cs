@@ -55,6 +55,14 @@ public sealed partial class WebServiceManager
 
     protected override void OnUpdate()
     {
+        if (m_held.Count > 0 && RunSettings.IsServerKnown)
+        {
+            for (int held = m_held.Count; held > 0; held--)
+            {
+                m_held.Dequeue()();
+            }
+        }
+
         m_networRefreshTimer += Time.Delta;
         if (m_networRefreshTimer >= NetworkRefreshPeriod)
         {

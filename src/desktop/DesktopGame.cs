@@ -15,7 +15,7 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options, LaunchProfile profile)
     {
-        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
+        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
@@ -41,13 +41,15 @@ internal static class DesktopGame
             Log = log,
             Settings = SettingsOf(server),
         });
+
+        // The first scene too is built in one frame, takes its starting look in the next and is drawn in the one after: meanwhile
+        // the pictures of its first drawing, the menu's backdrop above all, rasterise on other threads, and the felt stays.
+        stage.SpreadsSceneLoads = true;
         TarotVeskGame.Start(stage);
 
-        // The launch's first scene is drawn at once: nothing is on the screen yet to keep meanwhile.
         RunFrames(stage, window, profile, () =>
         {
             window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
-            stage.SpreadsSceneLoads = true;
             stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
@@ -81,7 +83,7 @@ internal static class DesktopGame
     private static void RunFrames(Stage stage, GameWindow window, LaunchProfile profile, Action afterFirstPicture)
     {
         using FrameLog? frameLog = FrameLog.FromSetting();
-        bool isFirst = true;
+        bool isBeforeFirstPicture = true;
         int stillFrames = 0;
         long firstFrame = Stopwatch.GetTimestamp();
         long lastFrame = firstFrame;
@@ -97,9 +99,9 @@ internal static class DesktopGame
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now));
-            if (isFirst)
+            if (isBeforeFirstPicture && drew)
             {
-                isFirst = false;
+                isBeforeFirstPicture = false;
                 afterFirstPicture();
             }
 

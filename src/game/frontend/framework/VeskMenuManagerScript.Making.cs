@@ -20,6 +20,12 @@ public partial class VeskMenuManagerScript
     /// </summary>
     private void MakeSomeScreens()
     {
+        // The first picture waits for no other screen.
+        if (Stage.IsBeforeScenesFirstPicture)
+        {
+            return;
+        }
+
         TimeProvider clock = Machine.Current.Clock;
         long start = clock.GetTimestamp();
         while (m_unmade.TryDequeue(out Func<VeskMenuPanelScript>? make))

@@ -118,12 +118,12 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void The_first_frame_makes_the_splash_alone_and_the_others_are_all_there_before_it_shows()
+    public void The_first_frame_makes_the_splash_alone_and_the_others_are_all_there_before_it_leaves()
     {
         VeskMenuManagerScript menu = TarotMenuManagerScript.Instance!;
         Assert.Equal([nameof(SplashScreenMenuScript)], menu.PanelList.Keys);
 
-        m_app.RunUntil(() => menu.StartPanel.Active);
+        m_app.RunUntil(() => !m_app.IsOn(Menus.SPLASHSCREEN) && menu.CurrentPanel!.Active);
         Assert.Equal(Enum.GetValues<Menus>().Length, menu.PanelList.Count);
     }
 

@@ -1,8 +1,8 @@
 namespace TarotVesk.Frontend;
 
 // The first frame of a menu scene makes its start screen alone, so that the window's first picture waits for nothing else;
-// the other screens are made in the frames that follow, as many as fit in a share of each, and the start screen is shown
-// once they all are, so that wherever it leads, the screen is there.
+// the other screens are made in the frames that follow, as many as fit in a share of each. The start screen is shown once
+// they all are, so that wherever it leads the screen is there, unless it says that it waits for them itself.
 public partial class VeskMenuManagerScript
 {
     // Half of a frame of the menu's 30 a second: the screens' first-frame hooks and the drawing take the rest.
@@ -47,7 +47,7 @@ public partial class VeskMenuManagerScript
     /// <summary>The start screen's first show, after its short delay; it waits for the last screen if need be.</summary>
     private void ShowStartPanel()
     {
-        if (IsMakingScreens)
+        if (IsMakingScreens && StartPanel.ShowsAfterEveryScreen)
         {
             m_isStartAwaitingScreens = true;
             return;

@@ -5,8 +5,8 @@ namespace TarotVesk.Frontend;
 // they all are, so that wherever it leads the screen is there, unless it says that it waits for them itself.
 public partial class VeskMenuManagerScript
 {
-    // Half of a frame of the menu's 30 a second: the screens' first-frame hooks and the drawing take the rest.
-    private static readonly TimeSpan MAKING_SHARE = TimeSpan.FromMilliseconds(16);
+    // A quarter of a frame of the menu's 30 a second: the screens' first-frame hooks, the splash's fading in and the drawing take the rest.
+    private static readonly TimeSpan MAKING_SHARE = TimeSpan.FromMilliseconds(8);
 
     private readonly Queue<Func<VeskMenuPanelScript>> m_unmade;
     private bool m_isStartAwaitingScreens;

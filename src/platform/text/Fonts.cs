@@ -6,9 +6,9 @@ namespace TarotVesk.Platform;
 /// <summary>The one typeface, Inter, in the weights and sizes asked for. Each weight is read once, when first needed.</summary>
 internal static class Fonts
 {
-    private static readonly Lazy<Archive> m_archive = new(Archive.Read);
+    private static readonly Lazy<Dictionary<FontWeight, SKData>> m_files = new(ReadFiles);
     private static readonly Dictionary<FontWeight, Lazy<SKTypeface>> m_typefaces = Enum.GetValues<FontWeight>()
-        .ToDictionary(weight => weight, weight => new Lazy<SKTypeface>(() => m_archive.Value.Typeface(weight)));
+        .ToDictionary(weight => weight, weight => new Lazy<SKTypeface>(() => SKTypeface.FromData(m_files.Value[weight])));
 
     private static readonly Dictionary<(FontWeight, float), SKFont> m_fonts = [];
 
@@ -37,31 +37,28 @@ internal static class Fonts
         return font;
     }
 
-    /// <summary>The font files, and where each one lies among them.</summary>
-    private sealed class Archive(byte[] bytes, int filesStart, Dictionary<string, (int Offset, int Size)> files)
+    /// <summary>
+    /// The font files of the weights used. They come as the one resource of an assembly, which is read as data and never
+    /// loaded, and holds other weights too.
+    /// </summary>
+    private static Dictionary<FontWeight, SKData> ReadFiles()
     {
-        /// <summary>The font files come as the one resource of an assembly, which is read as data and never loaded.</summary>
-        public static Archive Read()
+        using var assembly = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.pack")));
+        var resources = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        using var archive = new BinaryReader(new MemoryStream(resources.ReadBytes(resources.ReadInt32())));
+        int filesStart = archive.ReadInt32() + sizeof(int);
+        _ = archive.ReadInt32(); // The index's version.
+        var files = new Dictionary<string, (int Offset, int Size)>();
+        for (int left = archive.ReadInt32(); left > 0; left--)
         {
-            using var assembly = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.pack")));
-            var resources = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
-            byte[] bytes = resources.ReadBytes(resources.ReadInt32());
-            using var index = new BinaryReader(new MemoryStream(bytes));
-            int filesStart = index.ReadInt32() + sizeof(int);
-            _ = index.ReadInt32(); // The index's version.
-            var files = new Dictionary<string, (int Offset, int Size)>();
-            for (int left = index.ReadInt32(); left > 0; left--)
-            {
-                files[Path.GetFileName(index.ReadString())] = (index.ReadInt32(), index.ReadInt32());
-            }
-
-            return new Archive(bytes, filesStart, files);
+            files[Path.GetFileName(archive.ReadString())] = (archive.ReadInt32(), archive.ReadInt32());
         }
 
-        public SKTypeface Typeface(FontWeight weight)
+        return Enum.GetValues<FontWeight>().ToDictionary(weight => weight, weight =>
         {
             (int offset, int size) = files[$"Inter-{weight}.ttf"];
-            return SKTypeface.FromData(SKData.CreateCopy(bytes.AsSpan(filesStart + offset, size)));
-        }
+            archive.BaseStream.Position = filesStart + offset;
+            return SKData.CreateCopy(archive.ReadBytes(size));
+        });
     }
 }

@@ -15,7 +15,7 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options, LaunchProfile profile)
     {
-        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
+        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         var log = new ConsoleLog();
@@ -39,24 +39,32 @@ internal static class DesktopGame
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
-            Settings = name => name switch
-            {
-                "SERVER" => server.Url,
-                Core.VeskDebug.SETTING when !LaunchOptions.IS_DEBUG_BUILD => null,
-                _ => LaunchOptions.Variable(name),
-            },
+            Settings = SettingsOf(server),
         });
+
+        // The first scene too is built in one frame, takes its starting look in the next and is drawn in the one after: meanwhile
+        // the pictures of its first drawing, the menu's backdrop above all, rasterise on other threads, and the felt stays.
+        stage.SpreadsSceneLoads = true;
         TarotVeskGame.Start(stage);
 
-        // The launch's first scene is drawn at once: nothing is on the screen yet to keep meanwhile.
         RunFrames(stage, window, profile, () =>
         {
             window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
-            stage.SpreadsSceneLoads = true;
             stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
     }
+
+    /// <summary>
+    /// The game's thread never waits for the embedded server's port: until it is chosen, the server's address is empty, and
+    /// the game asks again in a later frame.
+    /// </summary>
+    internal static Func<string, string?> SettingsOf(ServerLink server) => name => name switch
+    {
+        "SERVER" => server.KnownUrl ?? "",
+        Core.VeskDebug.SETTING when !LaunchOptions.IS_DEBUG_BUILD => null,
+        _ => LaunchOptions.Variable(name),
+    };
 
     private static DataFolder OpenDataFolder(string path)
     {
@@ -75,7 +83,7 @@ internal static class DesktopGame
     private static void RunFrames(Stage stage, GameWindow window, LaunchProfile profile, Action afterFirstPicture)
     {
         using FrameLog? frameLog = FrameLog.FromSetting();
-        bool isFirst = true;
+        bool isBeforeFirstPicture = true;
         int stillFrames = 0;
         long firstFrame = Stopwatch.GetTimestamp();
         long lastFrame = firstFrame;
@@ -91,9 +99,9 @@ internal static class DesktopGame
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now));
-            if (isFirst)
+            if (isBeforeFirstPicture && drew)
             {
-                isFirst = false;
+                isBeforeFirstPicture = false;
                 afterFirstPicture();
             }
 

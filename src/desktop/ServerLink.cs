@@ -9,16 +9,25 @@ internal sealed class ServerLink : IDisposable
     private readonly EmbeddedServer? m_embedded;
     private readonly string? m_url;
 
-    public ServerLink(string? url, DataFolder folder, Task<string> deviceSecret, ILog log)
+    /// <param name="port">The embedded server's usual port, shared by the games of one machine.</param>
+    /// <param name="greetingLimit">How long the embedded server waits for another program on its usual port to answer.</param>
+    public ServerLink(
+        string? url,
+        DataFolder folder,
+        Task<string> deviceSecret,
+        ILog log,
+        int port = EmbeddedServer.USUAL_PORT,
+        TimeSpan? greetingLimit = null)
     {
         if (url is null)
         {
-            m_embedded = new EmbeddedServer(new ServerSettings
+            var settings = new ServerSettings
             {
                 DataFolder = folder.Path,
                 SigningKey = LaunchOptions.Variable("KEY") ?? Credentials.DEFAULT_KEY,
                 Warn = log.Error,
-            });
+            };
+            m_embedded = new EmbeddedServer(settings, port, greetingLimit);
         }
 
         Func<Task>? whenReady = m_embedded is null ? null : m_embedded.WhenReady;
@@ -29,6 +38,9 @@ internal sealed class ServerLink : IDisposable
 
     /// <summary>The embedded server's waits for its port to be chosen, which is done beside the window's opening.</summary>
     public string Url => m_url ?? m_embedded!.Url;
+
+    /// <summary>Null while the embedded server's port is being chosen.</summary>
+    public string? KnownUrl => m_url ?? m_embedded!.KnownUrl;
 
     public NetworkHttp Http { get; }
 

@@ -26,7 +26,10 @@ public sealed class Machine
     /// <summary>The rewarded videos and their consent form; the game's own unless the host has another network.</summary>
     public IAdNetwork Ads { get; init; } = new HouseAdNetwork();
 
-    /// <summary>Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given.</summary>
+    /// <summary>
+    /// Answers a setting of this run by name ("SERVER", "KEY"), or null when it was not given. An empty answer stands for one
+    /// that the host is still finding out, as a server's address may be: ask again in a later frame.
+    /// </summary>
     public required Func<string, string?> Settings { get; init; }
 
     public static Machine Current => Stage.Current.Machine;

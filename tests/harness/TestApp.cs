@@ -42,6 +42,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The settings of the run, by name.</summary>
     public Dictionary<string, string> Settings { get; } = [];
 
+    /// <summary>Answers the settings in place of <see cref="Settings"/>, for a test of a host's own.</summary>
+    public Func<string, string?>? ReadSetting { get; set; }
+
     public Viewport Viewport { get; set; } = new(1280, 720);
 
     /// <summary>False for runs that count the faults themselves.</summary>
@@ -159,6 +162,6 @@ public sealed partial class TestApp : IDisposable
         Store = Store = new LocalStore(PurchaseLedger) { IsUnavailable = Store.IsUnavailable, IsSilent = Store.IsSilent },
         Log = Log,
         Ads = Ads,
-        Settings = Settings.GetValueOrDefault,
+        Settings = ReadSetting ?? Settings.GetValueOrDefault,
     };
 }

@@ -3,8 +3,11 @@ namespace TarotVesk.Services;
 /// <summary>What whoever runs the game may set: each is a TAROTVESK_* variable. No default names a real site.</summary>
 public static class RunSettings
 {
-    /// <summary>The game server's address, without a final slash. The host always gives one.</summary>
+    /// <summary>The game server's address, without a final slash. The host always gives one, once it knows it.</summary>
     public static string ServerUrl => (Read("SERVER") ?? "http://localhost").TrimEnd('/');
+
+    /// <summary>False for the first moments of a run whose host is still choosing where its own server listens.</summary>
+    public static bool IsServerKnown => Read("SERVER") is not "";
 
     public static string SigningKey => Read("KEY") ?? Credentials.DEFAULT_KEY;
 

@@ -55,6 +55,14 @@ public sealed partial class WebServiceManager
 
     protected override void OnUpdate()
     {
+        if (HELD.Count > 0 && RunSettings.IsServerKnown)
+        {
+            for (int held = HELD.Count; held > 0; held--)
+            {
+                HELD.Dequeue()();
+            }
+        }
+
         m_networRefreshTimer += Time.Delta;
         if (m_networRefreshTimer >= NetworkRefreshPeriod)
         {

@@ -10,6 +10,10 @@ public sealed partial class WebServiceManager : SceneObject
 {
     private static readonly JsonSerializerOptions JSON = new() { PropertyNameCaseInsensitive = true };
 
+    // Calls made before the host knew where its own server listens, in their order; they go once it does, each still for its
+    // own owner, which may be another scene's by then.
+    private static readonly Queue<Action> HELD = new();
+
     /// <summary>The word in a call's token. The HTTP method only depends on whether the call has a body.</summary>
     public enum CALL_TYPE
     {
@@ -57,6 +61,12 @@ public sealed partial class WebServiceManager : SceneObject
         string? idempotencyKey = null)
         where T : class
     {
+        if (!RunSettings.IsServerKnown)
+        {
+            HELD.Enqueue(() => Send(owner, api, type, parameters, callBack, defaultResponse, idempotencyKey));
+            return;
+        }
+
         VeskDebug.Log("Call service: " + api);
         parameters?.Add("version", AppInfo.Version);
         var call = new HttpCall(SERVICE_URL, parameters is null ? null : JsonSerializer.SerializeToUtf8Bytes(parameters));

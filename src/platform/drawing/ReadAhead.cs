@@ -6,10 +6,11 @@ namespace TarotVesk.Platform;
 /// </summary>
 public static class ReadAhead
 {
-    /// <summary>For the launch, before there is a stage.</summary>
-    public static void Start(AssetFolder assets, IEnumerable<string> spriteNames)
+    /// <summary>For the launch, before there is a stage: the typefaces, the weights of the first picture first, and pictures.</summary>
+    public static void Start(AssetFolder assets, IEnumerable<string> spriteNames, IEnumerable<FontWeight> firstWeights)
     {
-        _ = Task.Run(Fonts.Read);
+        FontWeight[] weights = [.. firstWeights];
+        _ = Task.Run(() => Fonts.Read(weights));
         Sprites(assets, spriteNames);
     }
 

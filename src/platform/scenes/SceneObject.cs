@@ -55,6 +55,24 @@ public partial class SceneObject : IEnumerable<SceneObject>
         return child;
     }
 
+    /// <summary>Makes an object the child just before one of this object's children, taking it from the parent it may have.</summary>
+    public T InsertBefore<T>(SceneObject sibling, T child)
+        where T : SceneObject
+    {
+        int index = m_children.IndexOf(sibling);
+        if (index < 0)
+        {
+            throw new ArgumentException($"{sibling} is not a child of {this}.", nameof(sibling));
+        }
+
+        child.LeaveParent();
+        child.Parent = this;
+        m_children.Insert(m_children.IndexOf(sibling), child);
+        OnChildrenChanged();
+        child.RefreshActivity();
+        return child;
+    }
+
     public void AddRange(IEnumerable<SceneObject> children)
     {
         foreach (SceneObject child in children.ToArray())

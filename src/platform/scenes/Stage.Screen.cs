@@ -20,6 +20,12 @@ public sealed partial class Stage
     /// <summary>While a new scene is built and set up over its first frames, the last picture stays on the screen.</summary>
     public bool IsSettingUpScene => m_settingUpFrames > 0;
 
+    /// <summary>
+    /// Whether the new scene is still to be shown: in the frames that set it up, and in the one at whose end it is first drawn.
+    /// Work that its first picture does not need can wait for the frames after.
+    /// </summary>
+    public bool IsBeforeScenesFirstPicture => IsSettingUpScene || m_isDrawingSceneFirst;
+
     internal Damage Damage { get; } = new();
 
     /// <summary>Widgets not yet shown whose pictures the next drawing rasterises beside the frames.</summary>

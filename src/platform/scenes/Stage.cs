@@ -11,6 +11,7 @@ public sealed partial class Stage
     private readonly Queue<SceneObject> m_awaitingFirstFrame = new();
     private readonly List<SceneObject> m_updating = [];
     private int m_settingUpFrames;
+    private bool m_isDrawingSceneFirst;
 
     public Stage(Machine machine)
     {
@@ -89,6 +90,7 @@ public sealed partial class Stage
         MakeCurrent();
         Delta = seconds * TimeScale;
         Elapsed += Delta;
+        m_isDrawingSceneFirst = m_settingUpFrames == 1;
         if (m_settingUpFrames > 0)
         {
             m_settingUpFrames--;

@@ -3,20 +3,29 @@ using SkiaSharp;
 
 namespace TarotVesk.Platform;
 
-/// <summary>The one typeface, Inter, in the weights and sizes asked for.</summary>
+/// <summary>The one typeface, Inter, in the weights and sizes asked for. Each weight is read once, when first needed.</summary>
 internal static class Fonts
 {
-    private static readonly Lazy<Dictionary<FontWeight, SKTypeface>> m_typefaces = new(ReadTypefaces);
+    private static readonly Lazy<Dictionary<FontWeight, SKData>> m_files = new(ReadFiles);
+    private static readonly Dictionary<FontWeight, Lazy<SKTypeface>> m_typefaces = Enum.GetValues<FontWeight>()
+        .ToDictionary(weight => weight, weight => new Lazy<SKTypeface>(() => SKTypeface.FromData(m_files.Value[weight])));
+
     private static readonly Dictionary<(FontWeight, float), SKFont> m_fonts = [];
 
-    /// <summary>Reads the typefaces now rather than at the first text.</summary>
-    public static void Read() => _ = m_typefaces.Value;
+    /// <summary>Reads the typefaces now rather than at the first text: the weights named first, then the others.</summary>
+    public static void Read(IEnumerable<FontWeight> first)
+    {
+        foreach (FontWeight weight in first.Concat(Enum.GetValues<FontWeight>()))
+        {
+            _ = m_typefaces[weight].Value;
+        }
+    }
 
     public static SKFont Of(FontWeight weight, float size)
     {
         if (!m_fonts.TryGetValue((weight, size), out SKFont? font))
         {
-            font = m_fonts[(weight, size)] = new SKFont(m_typefaces.Value[weight], size)
+            font = m_fonts[(weight, size)] = new SKFont(m_typefaces[weight].Value, size)
             {
                 Subpixel = true,
                 LinearMetrics = true,
@@ -28,9 +37,15 @@ internal static class Fonts
         return font;
     }
 
-    private static Dictionary<FontWeight, SKTypeface> ReadTypefaces()
+    /// <summary>
+    /// The font files of the weights used. They come as the one resource of an assembly, which is read as data and never
+    /// loaded, and holds other weights too.
+    /// </summary>
+    private static Dictionary<FontWeight, SKData> ReadFiles()
     {
-        using var archive = new BinaryReader(new MemoryStream(ReadArchive()));
+        using var assembly = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.pack")));
+        var resources = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        using var archive = new BinaryReader(new MemoryStream(resources.ReadBytes(resources.ReadInt32())));
         int filesStart = archive.ReadInt32() + sizeof(int);
         _ = archive.ReadInt32(); // The index's version.
         var files = new Dictionary<string, (int Offset, int Size)>();
@@ -43,15 +58,7 @@ internal static class Fonts
         {
             (int offset, int size) = files[$"Inter-{weight}.ttf"];
             archive.BaseStream.Position = filesStart + offset;
-            return SKTypeface.FromData(SKData.CreateCopy(archive.ReadBytes(size)));
+            return SKData.CreateCopy(archive.ReadBytes(size));
         });
-    }
-
-    /// <summary>The font files come as the one resource of an assembly, which is read as data and never loaded.</summary>
-    private static byte[] ReadArchive()
-    {
-        using var assembly = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", "Inter.pack")));
-        var resources = assembly.GetSectionData(assembly.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
-        return resources.ReadBytes(resources.ReadInt32());
     }
 }

@@ -20,17 +20,22 @@ public sealed class EmbeddedServer : IAsyncDisposable
     private Task<ServerHost?> m_start = Task.FromResult<ServerHost?>(null);
     private bool m_isDisposed;
 
-    public EmbeddedServer(ServerSettings settings, int port = USUAL_PORT)
+    /// <param name="greetingLimit">How long whoever holds the port has to say that it is a game server.</param>
+    public EmbeddedServer(ServerSettings settings, int port = USUAL_PORT, TimeSpan? greetingLimit = null)
     {
         m_settings = settings;
 
-        // Some other program on the port must not be sent the player's secret. Asking it takes a moment, which the window's
-        // first picture does not wait for.
-        m_port = Task.Run(() => TryPort(port) is not null || IsGameServer(port) ? port : TryPort(0) ?? port);
+        // Some other program on the port must not be sent the player's secret. Asking it takes a moment, up to the limit when
+        // it does not answer, which nothing on the game's thread waits for.
+        TimeSpan limit = greetingLimit ?? GREETING_LIMIT;
+        m_port = Task.Run(() => TryPort(port) is not null || IsGameServer(port, limit) ? port : TryPort(0) ?? port);
     }
 
-    /// <summary>Once the port is chosen.</summary>
+    /// <summary>Once the port is chosen, which this waits for: not for a thread that may not wait.</summary>
     public string Url => UrlOf(m_port.GetAwaiter().GetResult());
+
+    /// <summary>Null while the port is still being chosen: asking who holds the usual one can take seconds.</summary>
+    public string? KnownUrl => m_port.IsCompletedSuccessfully ? UrlOf(m_port.Result) : null;
 
     /// <summary>Starts serving, in the background, unless somebody already does. It never fails: the requests do.</summary>
     public Task WhenReady()
@@ -75,10 +80,10 @@ public sealed class EmbeddedServer : IAsyncDisposable
         }
     }
 
-    private static bool IsGameServer(int port)
+    private static bool IsGameServer(int port, TimeSpan limit)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
-        http.Timeout = GREETING_LIMIT;
+        http.Timeout = limit;
         http.MaxResponseContentBufferSize = ServerPaths.GREETING.Length;
         try
         {

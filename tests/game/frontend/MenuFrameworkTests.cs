@@ -12,7 +12,7 @@ public sealed class MenuFrameworkTests : IDisposable
     public MenuFrameworkTests()
     {
         m_second = new Screen("B", next: "C", m_story);
-        m_menu = m_app.Show(new VeskMenuManagerScript(new Screen("A", next: "B", m_story), [m_second, new Screen("C", "A", m_story)]));
+        m_menu = m_app.Show(new VeskMenuManagerScript(new Screen("A", next: "B", m_story), [() => m_second, () => new Screen("C", "A", m_story)]));
     }
 
     public void Dispose() => m_app.Dispose();
@@ -127,6 +127,31 @@ public sealed class MenuFrameworkTests : IDisposable
         overlay.Show();
         m_app.Run(1);
         Assert.True(m_app.CanTap("Close"));
+    }
+
+    [Fact]
+    public void Screens_slow_to_make_come_one_a_frame_and_the_first_screen_shows_once_the_last_is_there()
+    {
+        using TestApp app = TestApp.Blank();
+        List<string> story = [];
+        Func<VeskMenuPanelScript> Slow(string name, string next) => () =>
+        {
+            app.World.Clock.Advance(TimeSpan.FromMilliseconds(40));
+            return new Screen(name, next, story);
+        };
+
+        var menu = app.Show(new VeskMenuManagerScript(new Screen("A", "B", story), [.. "BCDEFG".Select(name => Slow($"{name}", "A"))]));
+        List<int> registered = [menu.PanelList.Count];
+        while (menu.IsMakingScreens)
+        {
+            Assert.Empty(story);
+            app.Step();
+            registered.Add(menu.PanelList.Count);
+        }
+
+        Assert.Equal([2, 3, 4, 5, 6, 7], registered);
+        Assert.Equal(["A shown"], story);
+        Assert.Equal("ABCDEFG", string.Concat(menu.Children.OfType<Screen>().Select(screen => screen.Name)));
     }
 
     [Fact]

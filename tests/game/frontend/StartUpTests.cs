@@ -118,6 +118,16 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_makes_the_splash_alone_and_the_others_are_all_there_before_it_leaves()
+    {
+        VeskMenuManagerScript menu = TarotMenuManagerScript.Instance!;
+        Assert.Equal([nameof(SplashScreenMenuScript)], menu.PanelList.Keys);
+
+        m_app.RunUntil(() => !m_app.IsOn(Menus.SPLASHSCREEN) && menu.CurrentPanel!.Active);
+        Assert.Equal(Enum.GetValues<Menus>().Length, menu.PanelList.Count);
+    }
+
+    [Fact]
     public void Every_screen_of_the_menu_registers_under_a_name_of_its_own()
     {
         m_app.CreatePlayer();

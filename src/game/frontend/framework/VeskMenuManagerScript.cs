@@ -6,13 +6,15 @@ public partial class VeskMenuManagerScript : Widget
     private const float FIRST_SHOW_DELAY = 0.1f;
     private const float PAUSE_DELAY = 0.1f;
 
-    public VeskMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<VeskMenuPanelScript> otherPanels)
+    /// <param name="otherPanels">Made in the frames after the first, in this order (see <see cref="IsMakingScreens"/>).</param>
+    public VeskMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<Func<VeskMenuPanelScript>> otherPanels)
     {
         Fill = Axes.Both;
         StartPanel = startPanel;
+        m_unmade = new Queue<Func<VeskMenuPanelScript>>(otherPanels);
         BackButton = new IconButton("Back", GoBack).At(Anchor.TopLeft, Theme.LargeGap, -32).Hidden();
         HeaderBand.Add(BackButton);
-        AddRange([new Backdrop("ui/MenuBackground"), startPanel, .. otherPanels, HeaderBand, LoadingPanel, MessageBox, m_inputCover]);
+        AddRange([new Backdrop("ui/MenuBackground"), startPanel, HeaderBand, LoadingPanel, MessageBox, m_inputCover]);
     }
 
     public static VeskMenuManagerScript? Instance { get => field.IfAlive(); private set; }
@@ -81,11 +83,12 @@ public partial class VeskMenuManagerScript : Widget
     {
         CurrentPanel = StartPanel;
         VeskStart();
-        After(FIRST_SHOW_DELAY, ShowUpCurrentPanel);
+        After(FIRST_SHOW_DELAY, ShowStartPanel);
     }
 
     protected sealed override void OnUpdate()
     {
+        MakeSomeScreens();
         if (Input.WasEnterPressed)
         {
             Modal.TakesKey(Key.Enter);

@@ -22,6 +22,12 @@ public abstract class VeskMenuPanelScript : Component
     /// <summary>False on a screen that is already on its way elsewhere.</summary>
     public virtual bool AnswersBackKey => true;
 
+    /// <summary>
+    /// Whether the start screen's first show waits until every other screen has been made, as it must for one that may lead
+    /// elsewhere at once. One that stays on display for a while can be shown meanwhile, if it leaves only once they are there.
+    /// </summary>
+    public virtual bool ShowsAfterEveryScreen => true;
+
     private Action? HideTransitionCallback { get; set; }
 
     private VeskMenuManagerScript Navigator => (VeskMenuManagerScript)Parent!;

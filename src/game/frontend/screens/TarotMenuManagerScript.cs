@@ -3,7 +3,7 @@ namespace TarotVesk.Frontend;
 /// <summary>The root of the menu scene: it runs the start-up of each entry and offers the screens what they share.</summary>
 public sealed partial class TarotMenuManagerScript : VeskMenuManagerScript
 {
-    public TarotMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<VeskMenuPanelScript> otherPanels)
+    public TarotMenuManagerScript(VeskMenuPanelScript startPanel, IEnumerable<Func<VeskMenuPanelScript>> otherPanels)
         : base(startPanel, otherPanels)
     {
         TokenStore = new VeskCoinStoreManagerScript(MessageBox);

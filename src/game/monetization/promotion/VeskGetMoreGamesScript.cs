@@ -25,7 +25,8 @@ public sealed partial class VeskGetMoreGamesScript : Component
 
     public VeskGetMoreGamesScript() => Name = "MoreGames";
 
-    public string Source { get; init; } = RunSettings.PromotionFeed;
+    /// <summary>The game server's feed unless another is given; asked when it is fetched, once the server is known.</summary>
+    public string Source { get => field ?? RunSettings.PromotionFeed; init; }
 
     public int CheckFrequencyInDays { get; init; } = 5;
 

@@ -7,9 +7,12 @@ public sealed class SplashScreenMenuScript() : RegisteringScreen(Menus.SPLASHSCR
 
     private float m_displayeTimer;
 
-    private bool CanSwitchToNextScreen => m_displayeTimer > DISPLAY_DURATION && IsInteractionPossible;
+    private bool CanSwitchToNextScreen => m_displayeTimer > DISPLAY_DURATION && IsInteractionPossible && !Manager.IsMakingScreens;
 
     private static VeskPlayer Player => VeskPlayer.Current;
+
+    /// <summary>Back from the table it passes straight on; at the launch it is on display while the other screens are made.</summary>
+    public override bool ShowsAfterEveryScreen => Session.WasInitialized;
 
     protected override Widget Build() => new Column(Theme.Gap)
     {

@@ -4,6 +4,7 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
 {
     SimulateCommand.Create(),
     GalleryCommand.Create(),
+    RastersCommand.Create(),
     new Command("bench", "Measures speed; ends with one JSON line.")
     {
         SimulateBench.Create(),

@@ -9,6 +9,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
     private readonly Dictionary<VectorPicture, ((int Width, int Height) Size, Task<SKImage> Raster)> m_offFrame = [];
+    private readonly Dictionary<VectorPicture, Entry> m_prepared = [];
     private readonly Entry m_placeholder = new(SKImage.Create(new SKImageInfo(1, 1)));
     private long m_bytes;
     private long m_frame;
@@ -77,6 +78,12 @@ internal sealed class RasterCache : IDisposable
         }
 
         m_entries.Clear();
+        foreach (Entry prepared in m_prepared.Values)
+        {
+            prepared.DisposeTints();
+        }
+
+        m_prepared.Clear();
         m_placeholder.Dispose();
     }
 
@@ -158,6 +165,7 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
+        nearest ??= Prepared(key.Picture);
         if (nearest is not null)
         {
             StartOffFrame(key);
@@ -165,6 +173,17 @@ internal sealed class RasterCache : IDisposable
 
         GaveStandIn = nearest is not null;
         return nearest;
+    }
+
+    /// <summary>The raster shipped for a picture that has none of its own yet; the picture keeps it, and so it is never evicted.</summary>
+    private Entry? Prepared(VectorPicture picture)
+    {
+        if (m_prepared.TryGetValue(picture, out Entry? entry))
+        {
+            return entry;
+        }
+
+        return picture.Prepared is { } image ? m_prepared[picture] = new Entry(image) : null;
     }
 
     /// <summary>Answers a raster that draws nothing, to be drawn on no canvas.</summary>
@@ -223,6 +242,11 @@ internal sealed class RasterCache : IDisposable
         public void Dispose()
         {
             Image.Dispose();
+            DisposeTints();
+        }
+
+        public void DisposeTints()
+        {
             foreach (SKImage tinted in Tints?.Values ?? Enumerable.Empty<SKImage>())
             {
                 tinted.Dispose();

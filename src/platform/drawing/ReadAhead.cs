@@ -6,7 +6,10 @@ namespace TarotVesk.Platform;
 /// </summary>
 public static class ReadAhead
 {
-    /// <summary>For the launch, before there is a stage: the typefaces, the weights of the first picture first, and pictures.</summary>
+    /// <summary>
+    /// For the launch, before there is a stage: the typefaces, the weights of the first picture first, and pictures, each
+    /// raster made ahead for them before their shapes.
+    /// </summary>
     public static void Start(AssetFolder assets, IEnumerable<string> spriteNames, IEnumerable<FontWeight> firstWeights)
     {
         FontWeight[] weights = [.. firstWeights];
@@ -26,7 +29,12 @@ public static class ReadAhead
     {
         foreach (string name in spriteNames)
         {
-            _ = Task.Run(() => VectorPicture.Find(assets, name)?.ReadShapes());
+            _ = Task.Run(() =>
+            {
+                VectorPicture? picture = VectorPicture.Find(assets, name);
+                picture?.ReadPrepared();
+                picture?.ReadShapes();
+            });
         }
     }
 }

@@ -12,13 +12,15 @@ internal sealed class VectorPicture
     private static readonly ConcurrentDictionary<(AssetFolder, string), VectorPicture?> m_found = new();
 
     private readonly Lazy<SKPicture> m_shapes;
+    private readonly Lazy<SKImage?> m_prepared;
 
-    private VectorPicture(string path)
+    private VectorPicture(string path, string preparedPath)
     {
         using var xml = XmlReader.Create(path);
         xml.MoveToContent();
         Size = new Vector2(Length("width"), Length("height"));
         m_shapes = new Lazy<SKPicture>(() => ReadDrawing(path));
+        m_prepared = new Lazy<SKImage?>(() => File.Exists(preparedPath) ? SKImage.FromEncodedData(preparedPath) : null);
 
         float Length(string name) => float.Parse(xml.GetAttribute(name)!, CultureInfo.InvariantCulture);
     }
@@ -29,6 +31,16 @@ internal sealed class VectorPicture
 
     /// <summary>Parses the shapes now rather than at the first drawing; any thread may, once.</summary>
     public void ReadShapes() => _ = m_shapes.Value;
+
+    /// <summary>
+    /// The raster made ahead from this file and shipped beside it (<see cref="PreparedRaster"/>), if there is one: a window draws
+    /// it in the picture's place until its exact size is rasterised, so that the launch's first picture waits neither for the
+    /// parsing nor for the vector library's one-time set-up, the longest part of it.
+    /// </summary>
+    public SKImage? Prepared => m_prepared.Value;
+
+    /// <summary>Decodes the raster made ahead now rather than at the first drawing; any thread may, once.</summary>
+    public void ReadPrepared() => _ = m_prepared.Value;
 
     public SKImage Rasterise(int width, int height)
     {
@@ -51,6 +63,6 @@ internal sealed class VectorPicture
     private static VectorPicture? Open((AssetFolder Assets, string Name) sprite)
     {
         string path = sprite.Assets.PathOf($"svg/{sprite.Name}.svg");
-        return File.Exists(path) ? new VectorPicture(path) : null;
+        return File.Exists(path) ? new VectorPicture(path, sprite.Assets.PathOf(PreparedRaster.PathOf(sprite.Name))) : null;
     }
 }

@@ -128,6 +128,13 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_rasters_shipped_for_the_first_pictures_are_those_that_their_vector_files_make()
+    {
+        // After a change to one of these pictures: tools/workbench rasters.
+        Assert.All(TarotVeskGame.FirstSprites, sprite => Assert.InRange(PreparedRaster.Drift(AssetFolder.BesideProgram, sprite) ?? 256, 0, 2));
+    }
+
+    [Fact]
     public void Every_screen_of_the_menu_registers_under_a_name_of_its_own()
     {
         m_app.CreatePlayer();

@@ -140,6 +140,24 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_draws_a_picture_first_from_the_raster_shipped_for_it_and_then_exactly_once_its_own_is_made()
+    {
+        // Shown off the shipped raster's size, so that it shows when the stand-in is drawn.
+        using var window = new Renderer(rastersOffFrame: true);
+        m_app.Show(new Sprite("ui/Logo") { Width = 900, Height = 375 });
+        DrawWhole(m_renderer);
+        byte[] exact = m_screen.Bytes;
+
+        DrawWhole(window);
+        Assert.NotEqual(exact, m_screen.Bytes);
+        Assert.InRange(exact.Zip(m_screen.Bytes, (a, b) => Math.Abs(a - b)).Average(), 0, 2);
+
+        Assert.True(SpinWait.SpinUntil(() => m_app.Step().Stage.NeedsDrawing, TimeSpan.FromSeconds(30)));
+        DrawChanges(window);
+        Assert.Equal(exact, m_screen.Bytes);
+    }
+
+    [Fact]
     public void A_window_that_prepared_a_new_screen_while_it_was_set_up_draws_it_exactly_at_once()
     {
         using var window = new Renderer(rastersOffFrame: true);

@@ -23,11 +23,9 @@ internal static class DesktopGame
         // Made and written to the disk beside the window's opening; the first signed call waits for it.
         Task<string> secret = Task.Run(folder.ReadOrMakeSecret);
         _ = Task.Run(Services.WebServiceManager.PrepareFirstCall);
-        using var window = GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
-        window.ShowBackground(Frontend.Theme.FeltEdge);
         using var server = new ServerLink(serverUrl, folder, secret, log);
         using var speaker = new Speaker();
-        var stage = new Stage(new Machine
+        var machine = new Machine
         {
             Clock = TimeProvider.System,
             Random = new Random(),
@@ -40,19 +38,39 @@ internal static class DesktopGame
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
             Log = log,
             Settings = SettingsOf(server),
-        });
+        };
 
-        // The first scene too is built in one frame, takes its starting look in the next and is drawn in the one after: meanwhile
-        // the pictures of its first drawing, the menu's backdrop above all, rasterise on other threads, and the felt stays.
-        stage.SpreadsSceneLoads = true;
-        TarotVeskGame.Start(stage);
+        // A scene is built in one frame, takes its starting look in the next and is drawn in the one after, the last picture
+        // staying meanwhile. At the launch the first two run on another thread while the window opens, which takes as long:
+        // the stage is that thread's alone until it is handed back here. The window's first frame then draws the splash, its
+        // pictures from the rasters shipped for them while their exact sizes are made beside the frames.
+        Task<Stage> settingUp = Task.Run(() => SetUpFirstScene(machine));
+        using var window = GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
+        window.ShowBackground(Frontend.Theme.FeltEdge);
+        Stage stage = settingUp.GetAwaiter().GetResult();
 
         RunFrames(stage, window, profile, () =>
         {
             window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
+            speaker.Open();
             stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
+    }
+
+    /// <summary>
+    /// The frames that build the first scene and give it its starting look; they draw nothing, and lay it out for a window of
+    /// the usual size, which the first drawing lays out again if the window has another.
+    /// </summary>
+    private static Stage SetUpFirstScene(Machine machine)
+    {
+        var stage = new Stage(machine) { SpreadsSceneLoads = true };
+        TarotVeskGame.Start(stage);
+        stage.Frame(0);
+        stage.Frame(0);
+        stage.UpdateLayout();
+
+        return stage;
     }
 
     /// <summary>
@@ -79,7 +97,7 @@ internal static class DesktopGame
         }
     }
 
-    /// <summary>What is not part of the picture, such as the window's icon, waits until the first one is shown.</summary>
+    /// <summary>What is not part of the picture, such as the window's icon and the sound, waits until the first one is shown.</summary>
     private static void RunFrames(Stage stage, GameWindow window, LaunchProfile profile, Action afterFirstPicture)
     {
         using FrameLog? frameLog = FrameLog.FromSetting();

@@ -1,16 +1,21 @@
 namespace TarotVesk.Desktop;
 
-/// <summary>Plays each sound on a stream of its own, which SDL mixes. Without an audio device it stays silent.</summary>
+/// <summary>
+/// Plays each sound on a stream of its own, which SDL mixes. Without an audio device it stays silent, and so it is until it is
+/// opened: opening the device took a tenth of the launch, and nothing sounds before the first picture.
+/// </summary>
 internal sealed unsafe class Speaker : IAudioOutput, IDisposable
 {
     private const int VOICES = 8;
 
     private readonly Dictionary<string, (SDL_AudioSpec Format, byte[] Samples)> m_clips = [];
     private readonly SDL_AudioStream*[] m_voices = new SDL_AudioStream*[VOICES];
-    private readonly SDL_AudioDeviceID m_device;
+    private SDL_AudioDeviceID m_device;
+    private bool m_isOpen;
     private int m_nextVoice;
 
-    public Speaker()
+    /// <summary>On the thread that opened the window.</summary>
+    public void Open()
     {
         if (OperatingSystem.IsLinux() && !Path.Exists("/dev/snd"))
         {
@@ -18,7 +23,7 @@ internal sealed unsafe class Speaker : IAudioOutput, IDisposable
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         }
 
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        if (m_isOpen = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             m_device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         }
@@ -50,7 +55,13 @@ internal sealed unsafe class Speaker : IAudioOutput, IDisposable
         SDL_FlushAudioStream(voice);
     }
 
-    public void Dispose() => SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    public void Dispose()
+    {
+        if (m_isOpen)
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }
+    }
 
     private static (SDL_AudioSpec, byte[]) Read(string wavePath)
     {

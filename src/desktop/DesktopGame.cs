@@ -45,7 +45,7 @@ internal static class DesktopGame
         // the stage is that thread's alone until it is handed back here. The window's first frame then draws the splash, its
         // pictures from the rasters shipped for them while their exact sizes are made beside the frames.
         Task<Stage> settingUp = Task.Run(() => SetUpFirstScene(machine));
-        using var window = GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
+        using var window = OpenWindowBeside(settingUp, folder, log);
         window.ShowBackground(Frontend.Theme.FeltEdge);
         Stage stage = settingUp.GetAwaiter().GetResult();
 
@@ -56,6 +56,25 @@ internal static class DesktopGame
             stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
+    }
+
+    /// <summary>Where no window opens, the game stops only once the first scene, which writes the preferences, is set up.</summary>
+    private static GameWindow OpenWindowBeside(Task<Stage> settingUp, DataFolder folder, ILog log)
+    {
+        try
+        {
+            return GameWindow.Open("Tarot Vesk", folder.PathOf("window.json"), log);
+        }
+        catch (Exception)
+        {
+            ((IAsyncResult)settingUp).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(10));
+            if (settingUp.IsCompletedSuccessfully)
+            {
+                settingUp.Result.Close();
+            }
+
+            throw;
+        }
     }
 
     /// <summary>

@@ -13,11 +13,12 @@ internal static class DesktopGame
     private const int STILL_FRAMES_BEFORE_REST = 15;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
-    public static void Run(LaunchOptions options, LaunchProfile profile)
+    public static void Run(LaunchOptions options)
     {
         ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
+        using LaunchProfile profile = LaunchProfile.Start(folder);
         var log = new ConsoleLog();
 
         // Made and written to the disk beside the window's opening; the first signed call waits for it.

@@ -91,7 +91,7 @@ internal static class DesktopGame
             bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
-            profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now));
+            profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now), stage.IsStill);
             if (isFirst)
             {
                 isFirst = false;

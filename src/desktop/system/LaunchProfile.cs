@@ -26,6 +26,7 @@ internal sealed class LaunchProfile : IDisposable
     private readonly string m_recording;
     private TimeSpan? m_tableSince;
     private bool m_isRecording;
+    private bool m_warmsWhenStill;
     private Task m_keeping = Task.CompletedTask;
 
     private LaunchProfile(IRecorder recorder, DataFolder folder)
@@ -34,6 +35,10 @@ internal sealed class LaunchProfile : IDisposable
         m_kept = folder.PathOf(KEPT);
         m_recording = folder.PathOf(RECORDING);
     }
+
+    /// <summary>The table's code, its controller's and its widgets', with the closures of their lambdas.</summary>
+    private static IEnumerable<Type> TableTypes =>
+        typeof(Table.TableScene).Assembly.GetTypes().Where(type => type.Namespace == typeof(Table.TableScene).Namespace);
 
     /// <summary>What the runtime offers: to play back a folder's file and record into it, and to stop, which writes it.</summary>
     internal interface IRecorder
@@ -49,18 +54,28 @@ internal sealed class LaunchProfile : IDisposable
     internal static LaunchProfile Start(DataFolder folder, IRecorder recorder)
     {
         var profile = new LaunchProfile(recorder, folder);
-        if (profile.PrepareCopy())
+        if (profile.PrepareCopy(out bool playsBack))
         {
             recorder.Start(folder.Path, RECORDING);
             profile.m_isRecording = true;
         }
 
+        profile.m_warmsWhenStill = !playsBack;
         return profile;
     }
 
-    /// <summary>Told of every frame: the scene it showed, and when.</summary>
-    public void Saw(string sceneName, TimeSpan sinceLaunch)
+    /// <summary>
+    /// Told of every frame: the scene it showed, when, and whether it left the game still. A launch with no record to play
+    /// back compiles ahead, once the game is first still, the generic code that the table's first frames call.
+    /// </summary>
+    public void Saw(string sceneName, TimeSpan sinceLaunch, bool isStill = false)
     {
+        if (m_warmsWhenStill && isStill)
+        {
+            m_warmsWhenStill = false;
+            new Thread(() => CodeWarmer.Warm(TableTypes)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        }
+
         if (!m_isRecording)
         {
             return;
@@ -92,13 +107,15 @@ internal sealed class LaunchProfile : IDisposable
     }
 
     /// <summary>A copy of the kept record to play back, or none; false when the folder leaves no file to record into.</summary>
-    private bool PrepareCopy()
+    private bool PrepareCopy(out bool playsBack)
     {
+        playsBack = false;
         try
         {
             if (File.Exists(m_kept))
             {
                 File.Copy(m_kept, m_recording, overwrite: true);
+                playsBack = true;
                 return true;
             }
         }

@@ -1,0 +1,150 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace TarotVesk.Desktop;
+
+/// <summary>
+/// Compiles on another thread the framework's generic code over value types that a part of the game calls, which the images
+/// compiled ahead leave out: a launch without a record of what the last run compiled would otherwise compile it in the
+/// frames that first call it, the table's set-up above all. It follows the calls from the given types' methods through the
+/// game's own code and through the generic code it compiles, and prepares each method of a generic type made there, whose
+/// overrides interfaces reach.
+/// </summary>
+internal static class CodeWarmer
+{
+    private const int MOST_METHODS = 30_000;
+    private const BindingFlags DECLARED =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    /// <summary>How many methods it prepared.</summary>
+    public static int Warm(IEnumerable<Type> roots)
+    {
+        var ours = new HashSet<Assembly>(roots.Select(root => root.Assembly)) { typeof(Widget).Assembly };
+        var seen = new HashSet<MethodBase>();
+        var waiting = new Queue<MethodBase>(roots.SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED))));
+        int prepared = 0;
+        while (seen.Count < MOST_METHODS && waiting.TryDequeue(out MethodBase? method))
+        {
+            if (!seen.Add(method) || method.ContainsGenericParameters)
+            {
+                continue;
+            }
+
+            bool isMade = IsMadeOverValues(method);
+            if (!isMade && !ours.Contains(method.Module.Assembly))
+            {
+                continue;
+            }
+
+            if (isMade && Prepare(method))
+            {
+                prepared++;
+            }
+
+            foreach (MethodBase called in Calls(method))
+            {
+                waiting.Enqueue(called);
+            }
+        }
+
+        return prepared;
+    }
+
+    /// <summary>A method of a generic type or a generic method over a value type, which has no shared code to fall back on.</summary>
+    private static bool IsMadeOverValues(MethodBase method) =>
+        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsValue))
+        || (method.IsGenericMethod && method.GetGenericArguments().Any(IsValue));
+
+    private static bool IsValue(Type argument) =>
+        argument.IsValueType || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsValue));
+
+    private static bool Prepare(MethodBase method)
+    {
+        if (method.IsAbstract || method.GetMethodBody() is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            RuntimeTypeHandle[]? arguments = method.IsGenericMethod ? [.. method.GetGenericArguments().Select(type => type.TypeHandle)] : null;
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or InvalidOperationException or TypeLoadException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The methods that a method's code calls or takes, and every method of the generic types over values that it makes.</summary>
+    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception error) when (error is InvalidOperationException or BadImageFormatException)
+        {
+            yield break;
+        }
+
+        if (code is null)
+        {
+            yield break;
+        }
+
+        Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } declaring ? declaring.GetGenericArguments() : null;
+        Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (int at = 0; at < code.Length;)
+        {
+            short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += value > 0xFF || value < 0 ? 2 : 1;
+            if (!s_operands.TryGetValue(value, out OperandType operand))
+            {
+                yield break;
+            }
+
+            if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
+            {
+                yield return called;
+                if (value == OpCodes.Newobj.Value && called.DeclaringType is { } made && IsMadeOverValues(called))
+                {
+                    foreach (MethodBase member in made.GetMethods(DECLARED).Where(member => member.IsVirtual))
+                    {
+                        yield return member;
+                    }
+                }
+            }
+
+            at += operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
+        {
+            return null;
+        }
+    }
+}

@@ -8,11 +8,12 @@ namespace TarotVesk.Desktop;
 /// Compiles on another thread the framework's generic code over value types that a part of the game calls, which the images
 /// compiled ahead leave out: a launch without a record of what the last run compiled would otherwise compile it in the
 /// frames that first call it, the table's set-up above all. It follows the calls from the given types' methods through the
-/// game's own code and through the generic code it compiles, and prepares each method of a generic type made there, whose
-/// overrides interfaces reach.
+/// game's own code and through the generic code that it compiles, and where that code makes a generic type over values, it
+/// compiles the type's virtual methods too, which calls through an interface reach. None of the code runs.
 /// </summary>
 internal static class CodeWarmer
 {
+    // A bound on the walk; the table's code reaches some 16,000 methods.
     private const int MOST_METHODS = 30_000;
     private const BindingFlags DECLARED =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
@@ -42,14 +43,21 @@ internal static class CodeWarmer
                 continue;
             }
 
-            if (isMade && Prepare(method))
+            try
             {
-                prepared++;
-            }
+                if (isMade && Prepare(method))
+                {
+                    prepared++;
+                }
 
-            foreach (MethodBase called in Calls(method))
+                foreach (MethodBase called in Calls(method))
+                {
+                    waiting.Enqueue(called);
+                }
+            }
+            catch (Exception)
             {
-                waiting.Enqueue(called);
+                // A method that cannot be read or compiled here is only compiled when it is first called, as without the warmer.
             }
         }
 

@@ -26,7 +26,7 @@ internal sealed class LaunchProfile : IDisposable
     private readonly string m_recording;
     private TimeSpan? m_tableSince;
     private bool m_isRecording;
-    private bool m_warmsWhenStill;
+    private bool m_hasWarmed;
     private Task m_keeping = Task.CompletedTask;
 
     private LaunchProfile(IRecorder recorder, DataFolder folder)
@@ -54,25 +54,26 @@ internal sealed class LaunchProfile : IDisposable
     internal static LaunchProfile Start(DataFolder folder, IRecorder recorder)
     {
         var profile = new LaunchProfile(recorder, folder);
-        if (profile.PrepareCopy(out bool playsBack))
+        if (profile.PrepareCopy())
         {
             recorder.Start(folder.Path, RECORDING);
             profile.m_isRecording = true;
         }
 
-        profile.m_warmsWhenStill = !playsBack;
         return profile;
     }
 
     /// <summary>
-    /// Told of every frame: the scene it showed, when, and whether it left the game still. A launch with no record to play
-    /// back compiles ahead, once the game is first still, the generic code that the table's first frames call.
+    /// Told of every frame: the scene it showed, when, and whether it left the game still. Once the game is first still, the
+    /// generic code that the table's first frames call is compiled ahead, even with a record to play back: the runtime
+    /// records no more than some 16,000 methods, which the launch, the menus and that code together pass, so that a record
+    /// does not hold all of the table's.
     /// </summary>
     public void Saw(string sceneName, TimeSpan sinceLaunch, bool isStill = false)
     {
-        if (m_warmsWhenStill && isStill)
+        if (!m_hasWarmed && isStill)
         {
-            m_warmsWhenStill = false;
+            m_hasWarmed = true;
             new Thread(() => CodeWarmer.Warm(TableTypes)) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
         }
 
@@ -107,15 +108,13 @@ internal sealed class LaunchProfile : IDisposable
     }
 
     /// <summary>A copy of the kept record to play back, or none; false when the folder leaves no file to record into.</summary>
-    private bool PrepareCopy(out bool playsBack)
+    private bool PrepareCopy()
     {
-        playsBack = false;
         try
         {
             if (File.Exists(m_kept))
             {
                 File.Copy(m_kept, m_recording, overwrite: true);
-                playsBack = true;
                 return true;
             }
         }

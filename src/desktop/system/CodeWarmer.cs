@@ -5,18 +5,23 @@ using System.Runtime.CompilerServices;
 namespace TarotVesk.Desktop;
 
 /// <summary>
-/// Compiles on another thread the framework's generic code over value types that a part of the game calls, which the images
-/// compiled ahead leave out: a launch without a record of what the last run compiled would otherwise compile it in the
-/// frames that first call it, the table's set-up above all. It follows the calls from the given types' methods through the
-/// game's own code and through the generic code that it compiles, and where that code makes a generic type over values, it
-/// compiles the type's virtual methods too, which calls through an interface reach. None of the code runs.
+/// Compiles on another thread the framework's generic code over the game's value types that a part of the game calls, which
+/// the images compiled ahead leave out: a launch without a record of what the last run compiled would otherwise compile it in
+/// the frames that first call it, the table's set-up above all. It follows the calls from the given types' methods through the
+/// game's own code and through the generic code that it compiles, and where that code makes a generic type over the game's
+/// values, it compiles the type's virtual methods too, which calls through an interface reach. None of the code runs. It
+/// leaves out what the framework's own value types make, mostly in its image already, which would fill the runtime's record
+/// of the run (some 16,000 methods at most) before the table's own methods.
 /// </summary>
 internal static class CodeWarmer
 {
-    // A bound on the walk; the table's code reaches some 16,000 methods.
+    // A bound on the walk, well above what the table's code reaches.
     private const int MOST_METHODS = 30_000;
     private const BindingFlags DECLARED =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // The game's code and the platform's, whose calls are followed.
+    private static readonly HashSet<Assembly> s_ours = [typeof(Table.TableScene).Assembly, typeof(Widget).Assembly];
 
     private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -26,7 +31,6 @@ internal static class CodeWarmer
     /// <summary>How many methods it prepared.</summary>
     public static int Warm(IEnumerable<Type> roots)
     {
-        var ours = new HashSet<Assembly>(roots.Select(root => root.Assembly)) { typeof(Widget).Assembly };
         var seen = new HashSet<MethodBase>();
         var waiting = new Queue<MethodBase>(roots.SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED))));
         int prepared = 0;
@@ -38,7 +42,7 @@ internal static class CodeWarmer
             }
 
             bool isMade = IsMadeOverValues(method);
-            if (!isMade && !ours.Contains(method.Module.Assembly))
+            if (!isMade && !s_ours.Contains(method.Module.Assembly))
             {
                 continue;
             }
@@ -64,13 +68,17 @@ internal static class CodeWarmer
         return prepared;
     }
 
-    /// <summary>A method of a generic type or a generic method over a value type, which has no shared code to fall back on.</summary>
+    /// <summary>
+    /// A method of a generic type or a generic method over one of the game's value types, which no image compiled ahead holds.
+    /// Those over the framework's own value types are mostly in the framework's image.
+    /// </summary>
     private static bool IsMadeOverValues(MethodBase method) =>
-        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsValue))
-        || (method.IsGenericMethod && method.GetGenericArguments().Any(IsValue));
+        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsOurValue))
+        || (method.IsGenericMethod && method.GetGenericArguments().Any(IsOurValue));
 
-    private static bool IsValue(Type argument) =>
-        argument.IsValueType || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsValue));
+    private static bool IsOurValue(Type argument) =>
+        (argument.IsValueType && s_ours.Contains(argument.Assembly))
+        || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
 
     private static bool Prepare(MethodBase method)
     {

@@ -66,8 +66,7 @@ internal sealed class LaunchProfile : IDisposable
     /// <summary>
     /// Told of every frame: the scene it showed, when, and whether it left the game still. Once the game is first still, the
     /// generic code that the table's first frames call is compiled ahead, even with a record to play back: the runtime
-    /// records no more than some 16,000 methods, which the launch, the menus and that code together pass, so that a record
-    /// does not hold all of the table's.
+    /// records some 16,000 methods at most, so that a record may lack some of the table's.
     /// </summary>
     public void Saw(string sceneName, TimeSpan sinceLaunch, bool isStill = false)
     {

@@ -13,11 +13,12 @@ internal static class DesktopGame
     private const int STILL_FRAMES_BEFORE_REST = 15;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
-    public static void Run(LaunchOptions options, LaunchProfile profile)
+    public static void Run(LaunchOptions options)
     {
         ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
+        using LaunchProfile profile = LaunchProfile.Start(folder);
         var log = new ConsoleLog();
 
         // Made and written to the disk beside the window's opening; the first signed call waits for it.
@@ -135,7 +136,7 @@ internal static class DesktopGame
             bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
-            profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now));
+            profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now), stage.IsStill);
             if (isBeforeFirstPicture && drew)
             {
                 isBeforeFirstPicture = false;

@@ -1,9 +1,6 @@
 using System.CommandLine;
 using TarotVesk.Desktop;
 
-// First, so that what the launch compiles, the parsing of its options too, is compiled ahead.
-LaunchProfile profile = LaunchProfile.Start();
-
 var data = new Option<string>("--data") { Description = "The folder of the player's files (TAROTVESK_DATA)." };
 var server = new Option<string>("--server") { Description = "The game server's URL (TAROTVESK_SERVER). Without one, the game hosts its own." };
 var language = new Option<string>("--lang") { Description = "The language, in place of the system's." }.AcceptOnlyFromAmong("fr", "en");
@@ -12,7 +9,7 @@ command.SetAction(given =>
 {
     try
     {
-        DesktopGame.Run(new LaunchOptions(given.GetValue(data), given.GetValue(server), given.GetValue(language)), profile);
+        DesktopGame.Run(new LaunchOptions(given.GetValue(data), given.GetValue(server), given.GetValue(language)));
         return 0;
     }
     catch (CannotStartException refusal)

@@ -17,13 +17,25 @@ internal static class WindowBench
     // A round of four at the normal speed, with its deal, bids and scores.
     private const int TABLE_SECONDS = 75;
 
-    public static int Run(string? program, int stillSeconds)
+    // The runtime's record of what a run compiles, which the game keeps in its data folder.
+    private const string LAUNCH_RECORD = "launch.jitprofile";
+
+    /// <summary>With a record, the run starts from it where it exists, as a second run would, and leaves its own there.</summary>
+    public static int Run(string? program, int stillSeconds, string? record)
     {
         string game = program ?? StartBench.GameProgram();
         using XScreen display = XScreen.Open();
         DirectoryInfo folder = Directory.CreateTempSubdirectory("tarotvesk-window-");
         string logPath = Path.Combine(folder.FullName, "frames.log");
-        var start = new ProcessStartInfo(game, ["--data", Path.Combine(folder.FullName, "data")])
+        string data = Path.Combine(folder.FullName, "data");
+        Directory.CreateDirectory(data);
+        bool hasRecord = record is not null && File.Exists(record);
+        if (hasRecord)
+        {
+            File.Copy(record!, Path.Combine(data, LAUNCH_RECORD));
+        }
+
+        var start = new ProcessStartInfo(game, ["--data", data])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -64,17 +76,22 @@ internal static class WindowBench
             }
 
             long memory = ResidentBytes(process);
-            return Report(game, logPath, stillCpu, memory);
+            return Report(game, hasRecord, logPath, stillCpu, memory);
         }
         finally
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
+            if (record is not null && File.Exists(Path.Combine(data, LAUNCH_RECORD)))
+            {
+                File.Copy(Path.Combine(data, LAUNCH_RECORD), record, overwrite: true);
+            }
+
             folder.Delete(recursive: true);
         }
     }
 
-    private static int Report(string game, string logPath, double stillCpu, long memory)
+    private static int Report(string game, bool hasRecord, string logPath, double stillCpu, long memory)
     {
         List<(double Ms, bool Drew, string Scene)> frames = File.Exists(logPath)
             ? [.. File.ReadLines(logPath).Select(line => line.Split(' ')).Where(parts => parts.Length == 3)
@@ -86,6 +103,7 @@ internal static class WindowBench
         Figures.Print(new
         {
             Launched = Path.GetFileName(game),
+            FromARecord = hasRecord,
             StillCpuPercent = Math.Round(stillCpu, 2),
             TableMemoryMb = Math.Round(memory / (1024.0 * 1024), 1),
             // From the frame that builds the table to the one that first draws it.

@@ -1,0 +1,166 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace TarotVesk.Desktop;
+
+/// <summary>
+/// Compiles on another thread the framework's generic code over the game's value types that a part of the game calls, which
+/// the images compiled ahead leave out: a launch without a record of what the last run compiled would otherwise compile it in
+/// the frames that first call it, the table's set-up above all. It follows the calls from the given types' methods through the
+/// game's own code and through the generic code that it compiles, and where that code makes a generic type over the game's
+/// values, it compiles the type's virtual methods too, which calls through an interface reach. None of the code runs. It
+/// leaves out what the framework's own value types make, mostly in its image already, which would fill the runtime's record
+/// of the run (some 16,000 methods at most) before the table's own methods.
+/// </summary>
+internal static class CodeWarmer
+{
+    // A bound on the walk, well above what the table's code reaches.
+    private const int MOST_METHODS = 30_000;
+    private const BindingFlags DECLARED =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+
+    // The game's code and the platform's, whose calls are followed.
+    private static readonly HashSet<Assembly> s_ours = [typeof(Table.TableScene).Assembly, typeof(Widget).Assembly];
+
+    private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToDictionary(code => code.Value, code => code.OperandType);
+
+    /// <summary>How many methods it prepared.</summary>
+    public static int Warm(IEnumerable<Type> roots)
+    {
+        var seen = new HashSet<MethodBase>();
+        var waiting = new Queue<MethodBase>(roots.SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED))));
+        int prepared = 0;
+        while (seen.Count < MOST_METHODS && waiting.TryDequeue(out MethodBase? method))
+        {
+            if (!seen.Add(method) || method.ContainsGenericParameters)
+            {
+                continue;
+            }
+
+            bool isMade = IsMadeOverValues(method);
+            if (!isMade && !s_ours.Contains(method.Module.Assembly))
+            {
+                continue;
+            }
+
+            try
+            {
+                if (isMade && Prepare(method))
+                {
+                    prepared++;
+                }
+
+                foreach (MethodBase called in Calls(method))
+                {
+                    waiting.Enqueue(called);
+                }
+            }
+            catch (Exception)
+            {
+                // A method that cannot be read or compiled here is only compiled when it is first called, as without the warmer.
+            }
+        }
+
+        return prepared;
+    }
+
+    /// <summary>
+    /// A method of a generic type or a generic method over one of the game's value types, which no image compiled ahead holds.
+    /// Those over the framework's own value types are mostly in the framework's image.
+    /// </summary>
+    private static bool IsMadeOverValues(MethodBase method) =>
+        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsOurValue))
+        || (method.IsGenericMethod && method.GetGenericArguments().Any(IsOurValue));
+
+    private static bool IsOurValue(Type argument) =>
+        (argument.IsValueType && s_ours.Contains(argument.Assembly))
+        || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
+
+    private static bool Prepare(MethodBase method)
+    {
+        if (method.IsAbstract || method.GetMethodBody() is null)
+        {
+            return false;
+        }
+
+        try
+        {
+            RuntimeTypeHandle[]? arguments = method.IsGenericMethod ? [.. method.GetGenericArguments().Select(type => type.TypeHandle)] : null;
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            return true;
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or InvalidOperationException or TypeLoadException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The methods that a method's code calls or takes, and every method of the generic types over values that it makes.</summary>
+    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    {
+        byte[]? code;
+        try
+        {
+            code = method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception error) when (error is InvalidOperationException or BadImageFormatException)
+        {
+            yield break;
+        }
+
+        if (code is null)
+        {
+            yield break;
+        }
+
+        Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } declaring ? declaring.GetGenericArguments() : null;
+        Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (int at = 0; at < code.Length;)
+        {
+            short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+            at += value > 0xFF || value < 0 ? 2 : 1;
+            if (!s_operands.TryGetValue(value, out OperandType operand))
+            {
+                yield break;
+            }
+
+            if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
+            {
+                yield return called;
+                if (value == OpCodes.Newobj.Value && called.DeclaringType is { } made && IsMadeOverValues(called))
+                {
+                    foreach (MethodBase member in made.GetMethods(DECLARED).Where(member => member.IsVirtual))
+                    {
+                        yield return member;
+                    }
+                }
+            }
+
+            at += operand switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
+        {
+            return null;
+        }
+    }
+}

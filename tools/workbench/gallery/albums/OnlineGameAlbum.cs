@@ -32,18 +32,40 @@ internal sealed class OnlineGameAlbum : IAlbum
         host.RunUntil(() => host.Table.CurrentGameState == GameManagerScript.State.GAME);
         camera.Save(host, "online-04-forced-ecart", settleSeconds: 0.5f);
 
-        hostPerson.PlayUntil(() => host.Shows("YourTurn"));
-        camera.Save(host, "online-05-turn", settleSeconds: 0.2f);
-        camera.Save(host.Tap("PauseButton"), "online-06-turn-paused", settleSeconds: 0.4f);
-        host.Tap("PauseButton");
-        hostPerson.PlayUntil(() => host.Shows("PoigneePanel"));
-        camera.Save(host, "online-07-poignee", settleSeconds: 0.3f);
-        camera.Save(host, "online-08-after-poignee", settleSeconds: 2);
+        // Who leads the first trick follows the dealer, which the game draws: the friend's poignée may come before the host's
+        // turn or after it.
+        hostPerson.PlayUntil(() => host.Shows("YourTurn") || host.Shows("PoigneePanel"));
+        if (host.Shows("PoigneePanel"))
+        {
+            ShootPoignee(camera, host, hostPerson);
+            ShootTurn(camera, host, hostPerson);
+        }
+        else
+        {
+            ShootTurn(camera, host, hostPerson);
+            ShootPoignee(camera, host, hostPerson);
+        }
+
         hostPerson.PlayUntil(() => host.Shows("RoundScorePanel"));
         camera.Save(host, "online-09-round-score", settleSeconds: 0.6f);
         hostPerson.PlayUntil(() => host.Shows("ScoreTotalPanel"));
         camera.Save(host, "online-10-scores", settleSeconds: 0.6f);
         guestPerson.GetUp();
+    }
+
+    private static void ShootTurn(Camera camera, TestApp host, ScriptedPerson hostPerson)
+    {
+        hostPerson.PlayUntil(() => host.Shows("YourTurn"));
+        camera.Save(host, "online-05-turn", settleSeconds: 0.2f);
+        camera.Save(host.Tap("PauseButton"), "online-06-turn-paused", settleSeconds: 0.4f);
+        host.Tap("PauseButton");
+    }
+
+    private static void ShootPoignee(Camera camera, TestApp host, ScriptedPerson hostPerson)
+    {
+        hostPerson.PlayUntil(() => host.Shows("PoigneePanel"));
+        camera.Save(host, "online-07-poignee", settleSeconds: 0.3f);
+        camera.Save(host, "online-08-after-poignee", settleSeconds: 2);
     }
 
     private static void Sit(TestApp app, string room)

@@ -15,7 +15,8 @@ internal static class DesktopGame
 
     public static void Run(LaunchOptions options)
     {
-        ReadAhead.Start(AssetFolder.BesideProgram, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
+        string language = DesktopDevice.LanguageOf(options.LanguageCode);
+        ReadAhead.Start(AssetFolder.BesideProgram, language, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
         string? serverUrl = options.ServerUrl;
         using DataFolder folder = OpenDataFolder(options.DataPath);
         using LaunchProfile profile = LaunchProfile.Start(folder);
@@ -33,7 +34,7 @@ internal static class DesktopGame
             Preferences = new PreferenceFile(folder.PathOf("preferences.json"), log),
             Assets = AssetFolder.BesideProgram,
             Audio = speaker,
-            Device = new DesktopDevice(secret, options.LanguageCode, log),
+            Device = new DesktopDevice(secret, language, log),
             Http = server.Http,
             Rooms = server.Rooms,
             Store = new LocalStore(new PurchaseLedgerFile(folder.PathOf("purchases.json"), log)),
@@ -42,12 +43,13 @@ internal static class DesktopGame
         };
 
         // A scene is built in one frame, takes its starting look in the next and is drawn in the one after, the last picture
-        // staying meanwhile. At the launch the first two run on another thread while the window opens, which takes as long:
-        // the stage is that thread's alone until it is handed back here. The window's first frame then draws the splash, its
+        // staying meanwhile. At the launch the first two run on another thread while the window opens: the stage is that
+        // thread's alone until it is handed back here. The window shows the first scene's backdrop as soon as it opens, from
+        // the raster shipped for it; its first frame then draws the same picture, the splash fading in over it after, its
         // pictures from the rasters shipped for them while their exact sizes are made beside the frames.
         Task<Stage> settingUp = Task.Run(() => SetUpFirstScene(machine));
         using var window = OpenWindowBeside(settingUp, folder, log);
-        window.ShowBackground(Frontend.Theme.FeltEdge);
+        window.ShowBackground(Frontend.Theme.FeltEdge, PreparedRaster.Of(AssetFolder.BesideProgram, TarotVeskGame.FIRST_BACKDROP));
         Stage stage = settingUp.GetAwaiter().GetResult();
 
         RunFrames(stage, window, profile, () =>

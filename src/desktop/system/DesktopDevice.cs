@@ -1,16 +1,12 @@
 namespace TarotVesk.Desktop;
 
 /// <summary>The desktop's language, clipboard and browser.</summary>
-internal sealed class DesktopDevice(Task<string> secret, string? languageCode, ILog log) : IDevice
+/// <param name="systemLanguage">The one given on the command line, or the system's (see <see cref="LanguageOf"/>).</param>
+internal sealed class DesktopDevice(Task<string> secret, string systemLanguage, ILog log) : IDevice
 {
     public string Secret => secret.GetAwaiter().GetResult();
 
-    public string SystemLanguage { get; } = (languageCode ?? PreferredLanguageCode()) switch
-    {
-        "fr" => Localization.FRENCH,
-        "en" => Localization.ENGLISH,
-        _ => "Unknown",
-    };
+    public string SystemLanguage => systemLanguage;
 
     public string Clipboard
     {
@@ -25,6 +21,14 @@ internal sealed class DesktopDevice(Task<string> secret, string? languageCode, I
             log.Error($"The link could not be opened: {SDL_GetError()}");
         }
     }
+
+    /// <summary>The language of the given code, or of the system's first preference without one.</summary>
+    public static string LanguageOf(string? languageCode) => (languageCode ?? PreferredLanguageCode()) switch
+    {
+        "fr" => Localization.FRENCH,
+        "en" => Localization.ENGLISH,
+        _ => "Unknown",
+    };
 
     private static unsafe string? PreferredLanguageCode()
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TarotVesk.Desktop;
 
 /// <summary>The game's one window.</summary>
@@ -51,8 +53,8 @@ internal sealed unsafe partial class GameWindow : IDisposable
     public static SDL_Window* Create(string title, SDL_WindowFlags flags) => SDL_CreateWindow(
         title, 1280, 720, flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
-    /// <summary>The felt at once, so that the window is never a black hole while the game gets ready.</summary>
-    public void ShowBackground(Color color) => m_canvas.Fill(color);
+    /// <summary>The felt at once, and the first scene's backdrop, so that the window is never a black hole while the game gets ready.</summary>
+    public void ShowBackground(Color color, SKImage? backdrop) => m_canvas.Fill(color, backdrop);
 
     public void SetIcon(Texture icon)
     {

@@ -61,14 +61,14 @@ internal sealed unsafe class GlCanvas : IWindowCanvas
 
     public void Prepare(Stage stage) => m_renderer.Prepare(stage);
 
-    public void Fill(Color color)
+    public void Fill(Color color, SKImage? backdrop)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
         var screen = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, 0, STENCIL_BITS, screen);
         using var surface = SKSurface.Create(m_skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        surface.Canvas.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255)));
+        OpeningPicture.Paint(surface.Canvas, width, height, color, backdrop);
         m_skia.Flush();
         SDL_GL_SwapWindow(Window);
     }

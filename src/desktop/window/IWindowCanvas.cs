@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TarotVesk.Desktop;
 
 /// <summary>A native window and a way to get the stage's picture into it.</summary>
@@ -10,6 +12,6 @@ internal unsafe interface IWindowCanvas : IDisposable
     /// <summary>While a new scene is set up: what its first drawing needs begins to rasterise beside the frame.</summary>
     void Prepare(Stage stage);
 
-    /// <summary>Fills the whole window with one colour, before there is a stage to draw.</summary>
-    void Fill(Color color);
+    /// <summary>Before there is a stage to draw: the colour over the whole window, and the backdrop if there is one (see <see cref="OpeningPicture"/>).</summary>
+    void Fill(Color color, SKImage? backdrop);
 }

@@ -40,14 +40,30 @@ internal sealed unsafe class RasterCanvas : IWindowCanvas
 
     public void Prepare(Stage stage) => m_renderer.Prepare(stage);
 
-    public void Fill(Color color)
+    public void Fill(Color color, SKImage? backdrop)
     {
         SDL_Surface* screen = SDL_GetWindowSurface(Window);
-        if (screen is not null)
+        if (screen is null)
         {
-            SDL_FillSurfaceRect(screen, null, SDL_MapSurfaceRGB(screen, ToByte(color.R), ToByte(color.G), ToByte(color.B)));
-            SDL_UpdateWindowSurface(Window);
+            return;
         }
+
+        if (screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
+        {
+            // Painted straight into the window's own pixels.
+            var layout = new SKImageInfo(screen->w, screen->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using SKSurface? surface = SKSurface.Create(layout, screen->pixels, screen->pitch);
+            if (surface is not null)
+            {
+                OpeningPicture.Paint(surface.Canvas, screen->w, screen->h, color, backdrop);
+                surface.Flush();
+                SDL_UpdateWindowSurface(Window);
+                return;
+            }
+        }
+
+        SDL_FillSurfaceRect(screen, null, SDL_MapSurfaceRGB(screen, ToByte(color.R), ToByte(color.G), ToByte(color.B)));
+        SDL_UpdateWindowSurface(Window);
 
         static byte ToByte(float share) => (byte)Math.Round(share * 255);
     }

@@ -17,6 +17,12 @@ public static class PreparedRaster
 
     public static string PathOf(string spriteName) => $"raster/{spriteName}.png";
 
+    /// <summary>
+    /// The raster shipped for a picture, decoded, for a window that shows it before there is a stage to draw; null when none is
+    /// shipped. Any thread may ask: it is decoded once, and shared with the drawing that stands it in for its picture.
+    /// </summary>
+    public static SKImage? Of(AssetFolder assets, string spriteName) => VectorPicture.Find(assets, spriteName)?.Prepared;
+
     /// <summary>The picture rasterised at <see cref="SCALE"/> from its vector file, as PNG.</summary>
     public static byte[] Make(AssetFolder assets, string spriteName)
     {

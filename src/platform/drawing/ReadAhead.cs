@@ -1,19 +1,20 @@
 namespace TarotVesk.Platform;
 
 /// <summary>
-/// Reads fonts and vector pictures on other threads, so that the frame that first draws them does not wait for the files, the
-/// parsing and the compiling of the code that parses them. A frame that needs one before it is read waits for that one alone.
+/// Reads fonts, texts and vector pictures on other threads, so that the frame that first needs them does not wait for the files,
+/// the parsing and the compiling of the code that parses them. A frame that needs one before it is read waits for that one alone.
 /// </summary>
 public static class ReadAhead
 {
     /// <summary>
-    /// For the launch, before there is a stage: the typefaces, the weights of the first picture first, and pictures, each
-    /// raster made ahead for them before their shapes.
+    /// For the launch, before there is a stage: the typefaces, the weights of the first picture first, the texts of the language
+    /// that the game will likely speak, and pictures, each raster made ahead for them before their shapes.
     /// </summary>
-    public static void Start(AssetFolder assets, IEnumerable<string> spriteNames, IEnumerable<FontWeight> firstWeights)
+    public static void Start(AssetFolder assets, string language, IEnumerable<string> spriteNames, IEnumerable<FontWeight> firstWeights)
     {
         FontWeight[] weights = [.. firstWeights];
         _ = Task.Run(() => Fonts.Read(weights));
+        _ = Task.Run(() => TextTable.Of(assets, Localization.CodeOf(language)));
         Sprites(assets, spriteNames);
     }
 

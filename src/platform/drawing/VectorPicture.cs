@@ -20,7 +20,7 @@ internal sealed class VectorPicture
         xml.MoveToContent();
         Size = new Vector2(Length("width"), Length("height"));
         m_shapes = new Lazy<SKPicture>(() => ReadDrawing(path));
-        m_prepared = new Lazy<SKImage?>(() => File.Exists(preparedPath) ? SKImage.FromEncodedData(preparedPath) : null);
+        m_prepared = new Lazy<SKImage?>(() => File.Exists(preparedPath) ? Decoded(preparedPath) : null);
 
         float Length(string name) => float.Parse(xml.GetAttribute(name)!, CultureInfo.InvariantCulture);
     }
@@ -48,6 +48,13 @@ internal sealed class VectorPicture
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         surface.Canvas.DrawPicture(m_shapes.Value);
         return surface.Snapshot();
+    }
+
+    /// <summary>An encoded image is otherwise decoded where it is first drawn, in the frame.</summary>
+    private static SKImage Decoded(string path)
+    {
+        using var encoded = SKImage.FromEncodedData(path);
+        return encoded.ToRasterImage(ensurePixelData: true);
     }
 
     /// <summary>Only the drawing is kept: the parsed document and its scene graph weigh many times more.</summary>

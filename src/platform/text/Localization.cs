@@ -14,7 +14,10 @@ public static class Localization
         set => Stage.Current.Language = value;
     }
 
-    private static TextTable Table => TextTable.Of(Machine.Current.Assets, Language == ENGLISH ? "en" : "fr");
+    private static TextTable Table => TextTable.Of(Machine.Current.Assets, CodeOf(Language));
+
+    /// <summary>The folder of a language's texts: French for every language but English.</summary>
+    public static string CodeOf(string language) => language == ENGLISH ? "en" : "fr";
 
     public static bool Exists(string key) => Table.Texts.ContainsKey(key);
 

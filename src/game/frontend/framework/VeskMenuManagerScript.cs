@@ -3,6 +3,9 @@ namespace TarotVesk.Frontend;
 /// <summary>The root of a menu scene: its children are the screens, and it owns what they share. It knows no screen by name.</summary>
 public partial class VeskMenuManagerScript : Widget
 {
+    /// <summary>The picture behind every screen, the first that a launch shows.</summary>
+    public const string BACKDROP = "ui/MenuBackground";
+
     private const float FIRST_SHOW_DELAY = 0.1f;
     private const float PAUSE_DELAY = 0.1f;
 
@@ -14,7 +17,7 @@ public partial class VeskMenuManagerScript : Widget
         m_unmade = new Queue<Func<VeskMenuPanelScript>>(otherPanels);
         BackButton = new IconButton("Back", GoBack).At(Anchor.TopLeft, Theme.LargeGap, -32).Hidden();
         HeaderBand.Add(BackButton);
-        AddRange([new Backdrop("ui/MenuBackground"), startPanel, HeaderBand, LoadingPanel, MessageBox, m_inputCover]);
+        AddRange([new Backdrop(BACKDROP), startPanel, HeaderBand, LoadingPanel, MessageBox, m_inputCover]);
     }
 
     public static VeskMenuManagerScript? Instance { get => field.IfAlive(); private set; }

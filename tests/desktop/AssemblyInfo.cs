@@ -1,0 +1,2 @@
+// A game keeps its state in statics, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -20,6 +20,8 @@ internal sealed partial class Painter : IDisposable
     /// <summary>Whether a picture at a new size may be drawn from another size while it is rasterised off the frame.</summary>
     public bool RastersOffFrame { get; init; }
 
+    public int RastersMadeInFrame => m_rasters.RastersMadeInFrame;
+
     public void Paint(SKCanvas canvas, Stage stage)
     {
         m_canvas = canvas;

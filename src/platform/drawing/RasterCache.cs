@@ -27,6 +27,9 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public bool IsPreparing { get; set; }
 
+    /// <summary>How many pictures the drawing has rasterised itself, with nothing to stand in for them or to wait for.</summary>
+    public int RastersMadeInFrame { get; private set; }
+
     /// <summary>Whether the last raster handed out stands in for the size asked, which comes later.</summary>
     public bool GaveStandIn { get; private set; }
 
@@ -99,11 +102,17 @@ internal sealed class RasterCache : IDisposable
                 return StartOffFrame(key);
             }
 
-            entry ??= StandIn(key) ?? AwaitOffFrame(key) ?? Add(key, picture.Rasterise(width, height));
+            entry ??= StandIn(key) ?? AwaitOffFrame(key) ?? MadeInFrame(key);
         }
 
         entry.LastShown = m_frame;
         return entry;
+    }
+
+    private Entry MadeInFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        RastersMadeInFrame++;
+        return Add(key, key.Picture.Rasterise(key.Width, key.Height));
     }
 
     private static SKImage Tinted(SKImage plain, SKColor tint)

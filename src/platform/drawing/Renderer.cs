@@ -13,6 +13,12 @@ public sealed class Renderer : IDisposable
     /// </param>
     public Renderer(bool rastersOffFrame = false) => m_painter = new Painter { RastersOffFrame = rastersOffFrame };
 
+    /// <summary>
+    /// How many pictures its drawings have had to rasterise themselves since it was made, with no other size of theirs to stand
+    /// in for the frame and none under way: each held its frame up, which a window wants never to happen.
+    /// </summary>
+    public int RastersMadeInFrame => m_painter.RastersMadeInFrame;
+
     public void Draw(Stage stage, SKCanvas canvas)
     {
         stage.MakeCurrent();

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace TarotVesk.Tests;
 
@@ -125,6 +126,37 @@ public sealed class StartUpTests : IDisposable
 
         m_app.RunUntil(() => !m_app.IsOn(Menus.SPLASHSCREEN) && menu.CurrentPanel!.Active);
         Assert.Equal(Enum.GetValues<Menus>().Length, menu.PanelList.Count);
+    }
+
+    // Made in its frame, the first screen after the splash held that frame up for 50 to 70 ms in a window.
+    [Theory]
+    [InlineData(false, Menus.PLAYER_CREATION)]
+    [InlineData(true, Menus.MAIN)]
+    public void The_screen_that_the_splash_leads_to_is_first_drawn_from_pictures_rasterised_beside_the_frames(bool isKnown, Menus next)
+    {
+        if (isKnown)
+        {
+            m_app.CreatePlayer().Restart();
+        }
+
+        using var window = new Renderer(rastersOffFrame: true);
+        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        int madeBefore = 0;
+        m_app.RunUntil(() =>
+        {
+            if (!m_app.IsOn(next))
+            {
+                madeBefore = window.RastersMadeInFrame;
+            }
+
+            using (var canvas = new SKCanvas(screen))
+            {
+                window.Draw(m_app.Stage, canvas);
+            }
+
+            return m_app.IsOn(next) && !TarotMenuManagerScript.Instance!.IsInTransition;
+        });
+        Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
     [Fact]

@@ -63,6 +63,11 @@ public sealed partial class MainMenuScript : TarotMenuScreen
     {
         AddOverlay(DailyObjectivePanel);
         AddOverlay(ScratchPanel);
+
+        // Already, so that a window may rasterise them while the splash shows, when this screen comes next.
+        UpdateAvatar();
+        UpdateBadge();
+        ScratchCardButton.SetupScratchButton();
     }
 
     protected override void OnNavigatedTo()

@@ -5,7 +5,11 @@ public sealed class SplashScreenMenuScript() : RegisteringScreen(Menus.SPLASHSCR
 {
     private const float DISPLAY_DURATION = 1.6f;
 
+    // The screen that comes next is prepared this long before the splash may leave.
+    private const float PREPARING_AHEAD = 0.6f;
+
     private float m_displayeTimer;
+    private bool m_hasPreparedNext;
 
     private bool CanSwitchToNextScreen => m_displayeTimer > DISPLAY_DURATION && IsInteractionPossible && !Manager.IsMakingScreens;
 
@@ -45,6 +49,19 @@ public sealed class SplashScreenMenuScript() : RegisteringScreen(Menus.SPLASHSCR
     protected override void VeskUpdate()
     {
         m_displayeTimer += Time.Delta;
+        if (!m_hasPreparedNext && m_displayeTimer > DISPLAY_DURATION - PREPARING_AHEAD && !Manager.IsMakingScreens)
+        {
+            // Its pictures are rasterised beside the frames, so that its first drawing costs no more than any other; the main
+            // menu also brings up the token counter.
+            m_hasPreparedNext = true;
+            bool isNew = Player.Name.Length == 0;
+            Manager.PanelList[TarotMenuManagerScript.MenuNames[isNew ? Menus.PLAYER_CREATION : Menus.MAIN]].PrepareDrawing();
+            if (!isNew)
+            {
+                Manager.TokenCounter.PrepareDrawing();
+            }
+        }
+
         if (!CanSwitchToNextScreen)
         {
             return;

@@ -47,6 +47,12 @@ public sealed partial class TestApp : IDisposable
 
     public Viewport Viewport { get; set; } = new(1280, 720);
 
+    /// <summary>
+    /// The game's files, from the next start. The pictures read from a folder are kept for every game of the process, so that a
+    /// test that counts what is read gives its game a folder of its own.
+    /// </summary>
+    public AssetFolder Assets { get; set; } = AssetFolder.BesideProgram;
+
     /// <summary>False for runs that count the faults themselves.</summary>
     public bool FailsOnFault { get; set; } = true;
 
@@ -154,7 +160,7 @@ public sealed partial class TestApp : IDisposable
         Clock = World.Clock,
         Random = m_random,
         Preferences = Preferences,
-        Assets = AssetFolder.BesideProgram,
+        Assets = Assets,
         Audio = Device,
         Device = Device,
         Http = Http ?? Network,

@@ -18,12 +18,15 @@ public static class ReadAhead
         Sprites(assets, spriteNames);
     }
 
-    /// <summary>One after another on a single thread, which keeps the garbage of parsing, and so the memory, small.</summary>
-    public static void Sprites(IEnumerable<string> spriteNames)
+    /// <summary>
+    /// One after another on a single thread, which keeps the garbage of parsing, and so the memory, small. It answers how many
+    /// of them were not read yet.
+    /// </summary>
+    public static Task<int> Sprites(IEnumerable<string> spriteNames)
     {
         AssetFolder assets = Machine.Current.Assets;
         string[] names = [.. spriteNames];
-        _ = Task.Run(() => Array.ForEach(names, name => VectorPicture.Find(assets, name)?.ReadShapes()));
+        return Task.Run(() => names.Count(name => VectorPicture.Find(assets, name)?.ReadShapes() == true));
     }
 
     private static void Sprites(AssetFolder assets, IEnumerable<string> spriteNames)

@@ -29,8 +29,16 @@ internal sealed class VectorPicture
 
     public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
 
-    /// <summary>Parses the shapes now rather than at the first drawing; any thread may, once.</summary>
-    public void ReadShapes() => _ = m_shapes.Value;
+    /// <summary>
+    /// Parses the shapes now rather than at the first drawing; any thread may, once. True when they were not read yet, even if
+    /// another thread was reading them meanwhile.
+    /// </summary>
+    public bool ReadShapes()
+    {
+        bool wasUnread = !m_shapes.IsValueCreated;
+        _ = m_shapes.Value;
+        return wasUnread;
+    }
 
     /// <summary>
     /// The raster made ahead from this file and shipped beside it (<see cref="PreparedRaster"/>), if there is one: a window draws

@@ -159,6 +159,34 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
+    // Parsed while the first table dealt, the cards' pictures left some 80 MB of garbage there, which the runtime collected
+    // several times in the table's first seconds, each collection pausing a frame.
+    [Fact]
+    public async Task A_menu_left_still_reads_the_cards_pictures_so_that_the_first_table_has_none_left_to_parse()
+    {
+        // A folder of its own, whose pictures no earlier game of this process has read.
+        m_app.Assets = new AssetFolder(AssetFolder.BesideProgram.PathOf(""));
+        m_app.Restart().CreatePlayer();
+        using var window = new Renderer(rastersOffFrame: true);
+        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        m_app.RunUntil(() =>
+        {
+            using (var canvas = new SKCanvas(screen))
+            {
+                window.Draw(m_app.Stage, canvas);
+            }
+
+            return m_app.Stage.IsStill;
+        });
+
+        Task<int>? readInMenu = m_app.Step().Find<TarotMenuManagerScript>().CardPicturesRead;
+        Assert.NotNull(readInMenu);
+        Assert.NotEqual(0, await readInMenu.WaitAsync(TimeSpan.FromSeconds(60)));
+
+        m_app.StartSolo();
+        Assert.Equal(0, await m_app.Find<TableScene>().CardPicturesRead.WaitAsync(TimeSpan.FromSeconds(60)));
+    }
+
     [Fact]
     public void The_rasters_shipped_for_the_first_pictures_are_those_that_their_vector_files_make()
     {

@@ -28,6 +28,7 @@ public sealed partial class TarotMenuManagerScript
 
     protected override void VeskUpdate()
     {
+        ReadCardPicturesOnceStill();
         bool isRegistered = Settings.IsUserOnlineRegistered && VeskPlayer.Current.Name.Length > 0;
         if (isRegistered && Time.Now - Session.LastConnectionCheck > CHECK_PERIOD)
         {

@@ -22,6 +22,19 @@ public sealed partial class TarotMenuManagerScript
         VeskPlayer.Current.CollectRankedPrize();
     }
 
+    /// <summary>The reading of the cards' pictures, begun once the menu is first still; none until then.</summary>
+    public Task<int>? CardPicturesRead { get; private set; }
+
+    // The first table would parse them while it deals, and their garbage, some 80 MB, had the runtime collect several times
+    // in its first seconds, each pause falling in a frame. Read while nothing moves, that garbage is collected in the menu.
+    private void ReadCardPicturesOnceStill()
+    {
+        if (CardPicturesRead is null && Stage.IsStill)
+        {
+            CardPicturesRead = ReadAhead.Sprites(CardSprites.All);
+        }
+    }
+
     private void StartRun()
     {
         VeskPlayerAvatar.LoadDesignData();

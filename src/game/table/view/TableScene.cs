@@ -11,8 +11,9 @@ public sealed class TableScene : Widget, ITableView
 
     public TableScene()
     {
-        // The faces are parsed while the table is set, so that none costs a frame when it is first dealt or played.
-        ReadAhead.Sprites(CardSprites.All);
+        // The faces are parsed while the table is set, if the menu has not done so, so that none costs a frame when it is
+        // first dealt or played.
+        CardPicturesRead = ReadAhead.Sprites(CardSprites.All);
         Fill = Axes.Both;
         Online = new OnlineTableView(this);
         Table = new GameManagerScript(this, Online);
@@ -27,6 +28,9 @@ public sealed class TableScene : Widget, ITableView
 
     public GameManagerScript Table { get; }
     public OnlineTableView Online { get; }
+
+    /// <summary>The reading of the cards' pictures that the table began, which answers how many it had to parse.</summary>
+    public Task<int> CardPicturesRead { get; }
 
     /// <summary>Holds every widget of the table, at its depth in <see cref="TableLayer"/> or <see cref="Layer"/>.</summary>
     public TableFelt Felt { get; } = new();

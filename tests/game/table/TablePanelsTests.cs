@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TarotVesk.Tests.Table;
 
 public sealed class TablePanelsTests : IDisposable
@@ -62,6 +64,38 @@ public sealed class TablePanelsTests : IDisposable
 
         m_app.Tap("LastPli").Run(0.5f);
         Assert.True(m_app.Shows("LastPliDrawer"));
+    }
+
+    // Drawn as they came, the trumps of a computer's poignée, never seen before, were rasterised one after another in the
+    // frame that first showed the panel: 22 ms in a window.
+    [Fact]
+    public void AComputersPoigneeIsFirstDrawnFromTrumpsRasterisedBesideTheFrames()
+    {
+        const int SEAT = 2;
+        const int FRAMES_SHOWN = 3;
+        m_app.StartSolo(seats: 4).StackHands([.. Enumerable.Repeat("", SEAT), "10A 9A 8A 7A 6A 5A 4A 3A 2A 1A"]);
+        using var window = new Renderer(rastersOffFrame: true);
+        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        (int madeBefore, int framesShown) = (0, 0);
+        var person = new ScriptedPerson(m_app);
+        person.PlayUntil(() =>
+        {
+            if (!m_app.Table.IsPoigneeCardsPanelVisible)
+            {
+                madeBefore = window.RastersMadeInFrame;
+            }
+
+            using (var canvas = new SKCanvas(screen))
+            {
+                window.Draw(m_app.Stage, canvas);
+            }
+
+            return (m_app.Table.IsPoigneeCardsPanelVisible && ++framesShown == FRAMES_SHOWN) || person.IsGameOver;
+        });
+
+        // In this deal, that seat shows it rather than keep it to itself.
+        Assert.Equal(m_app.Table.Players[SEAT], m_app.Table.PoigneePlayer);
+        Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
     [Fact]

@@ -28,6 +28,10 @@ public abstract class TablePanelScript : Component, IKeyPanel
         {
             IsOpen = true;
             this.StopTweens();
+
+            // What it shows for the first time, such as the trumps of a computer's poignée, is rasterised on other threads
+            // side by side, rather than one after another in the frame that first draws it.
+            PrepareDrawing();
             Enter();
         }
     }

@@ -13,6 +13,9 @@ internal static class DesktopGame
     private const int STILL_FRAMES_BEFORE_REST = 15;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
+    // Two frames with nothing to draw or run, such as between two cards at the table, and the garbage may be collected.
+    private const int STILL_FRAMES_BEFORE_COLLECTING = 2;
+
     public static void Run(LaunchOptions options)
     {
         string language = DesktopDevice.LanguageOf(options.LanguageCode);
@@ -123,6 +126,7 @@ internal static class DesktopGame
     private static void RunFrames(Stage stage, GameWindow window, LaunchProfile profile, Action afterFirstPicture)
     {
         using FrameLog? frameLog = FrameLog.FromSetting();
+        var collector = new RestingCollector();
         bool isBeforeFirstPicture = true;
         int stillFrames = 0;
         long firstFrame = Stopwatch.GetTimestamp();
@@ -132,11 +136,18 @@ internal static class DesktopGame
             long now = Stopwatch.GetTimestamp();
             float seconds = (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds;
             lastFrame = now;
+            frameLog?.Begin();
 
             window.HandEventsTo(stage);
             stage.Frame(Math.Min(seconds, LONGEST_FRAME_SECONDS));
             bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
+            stillFrames = stage.IsStill ? stillFrames + 1 : 0;
+            if (stillFrames >= STILL_FRAMES_BEFORE_COLLECTING)
+            {
+                collector.CollectIfDue();
+            }
+
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);
             profile.Saw(stage.SceneName, Stopwatch.GetElapsedTime(firstFrame, now), stage.IsStill);
             if (isBeforeFirstPicture && drew)
@@ -145,7 +156,6 @@ internal static class DesktopGame
                 afterFirstPicture();
             }
 
-            stillFrames = stage.IsStill ? stillFrames + 1 : 0;
             WaitForNextFrame(stage, now, isResting: stillFrames >= STILL_FRAMES_BEFORE_REST);
         }
     }

@@ -93,9 +93,9 @@ internal static class WindowBench
 
     private static int Report(string game, bool hasRecord, string logPath, double stillCpu, long memory)
     {
-        List<(double Ms, bool Drew, string Scene)> frames = File.Exists(logPath)
-            ? [.. File.ReadLines(logPath).Select(line => line.Split(' ')).Where(parts => parts.Length == 3)
-                .Select(parts => (double.Parse(parts[0], CultureInfo.InvariantCulture), parts[1] == "1", parts[2]))]
+        List<(double Ms, bool Drew, string Scene, double PausedMs)> frames = File.Exists(logPath)
+            ? [.. File.ReadLines(logPath).Select(line => line.Split(' ')).Where(parts => parts.Length == 4)
+                .Select(parts => (Number(parts[0]), parts[1] == "1", parts[2], Number(parts[3])))]
             : [];
         int load = frames.FindIndex(frame => frame.Scene == TABLE_SCENE);
         int firstDrawn = load < 0 ? -1 : frames.FindIndex(load, frame => frame.Drew);
@@ -114,10 +114,17 @@ internal static class WindowBench
             MaxMs = Percentile(table, 1),
             // Where the slow ones fall, counted in frames after the table's first.
             Over12Ms = frames.Index().Skip(load + 1).Where(frame => load >= 0 && frame.Item.Ms > 12)
-                .Select(frame => new { Frame = frame.Index - load, frame.Item.Ms }),
+                .Select(frame => new { Frame = frame.Index - load, frame.Item.Ms, frame.Item.PausedMs }),
+
+            // The frames at the table that a collection of garbage held up, and for how long; one that drew nothing left the
+            // game still.
+            CollectedInFrames = frames.Index().Skip(load + 1).Where(frame => load >= 0 && frame.Item.PausedMs > 0)
+                .Select(frame => new { Frame = frame.Index - load, frame.Item.Ms, frame.Item.PausedMs, frame.Item.Drew }),
         });
         return table.Count > 0 ? 0 : 1;
     }
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 
     private static double? Percentile(List<double> times, double share) =>
         times.Count == 0 ? null : Math.Round(times.Order().ElementAt((int)((times.Count - 1) * share)), 2);

@@ -1,0 +1,35 @@
+namespace TarotVesk.Desktop;
+
+/// <summary>
+/// Collects the young objects while the game rests, once a few megabytes have been made since the last collection. Left to
+/// itself, the runtime collects wherever its budget of 16 MB runs out, which is most often in the busiest frames, those that
+/// make the most: a collection at the table held a frame up by 8 to 17 ms, on top of the 15 to 22 ms that a panel's first
+/// showing takes. Nothing moves in a still frame, so that the same pause there is not seen.
+/// </summary>
+internal sealed class RestingCollector(long dueBytes = RestingCollector.DUE_BYTES)
+{
+    /// <summary>Some 20 seconds of play at the table, a quarter of what the runtime lets the young objects take.</summary>
+    public const long DUE_BYTES = 4 << 20;
+
+    private long m_madeBefore = GC.GetTotalAllocatedBytes();
+    private int m_collectionsBefore = GC.CollectionCount(0);
+
+    /// <summary>For a frame that left the game still: true when it collected.</summary>
+    public bool CollectIfDue()
+    {
+        if (GC.CollectionCount(0) != m_collectionsBefore)
+        {
+            // The runtime collected meanwhile: what was made before that is gone already.
+            (m_madeBefore, m_collectionsBefore) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        }
+
+        if (GC.GetTotalAllocatedBytes() - m_madeBefore < dueBytes)
+        {
+            return false;
+        }
+
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        (m_madeBefore, m_collectionsBefore) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
+        return true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace TarotVesk.Desktop.Tests;
+
+public sealed class RestingCollectorTests
+{
+    private const long DUE_BYTES = 1 << 20;
+
+    // Left to the runtime, the young objects were collected wherever its budget ran out, at the table most often in the frame
+    // that opened a panel: 8 to 17 ms more on a frame of 15 to 22.
+    [Fact]
+    public void A_game_at_rest_collects_once_it_has_made_enough_since_the_last_collection_and_then_waits_for_as_much_again()
+    {
+        // No collection of the runtime's own comes between, which would leave less to collect.
+        Assert.True(GC.TryStartNoGCRegion(8 * DUE_BYTES));
+        var collector = new RestingCollector(DUE_BYTES);
+        Assert.False(collector.CollectIfDue());
+
+        byte[][] made = [.. Enumerable.Range(0, 32).Select(_ => new byte[DUE_BYTES / 16])];
+        GC.EndNoGCRegion();
+        int collections = GC.CollectionCount(1);
+        Assert.True(collector.CollectIfDue());
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+
+        Assert.False(collector.CollectIfDue());
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+        GC.KeepAlive(made);
+    }
+}

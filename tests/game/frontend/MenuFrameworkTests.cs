@@ -154,6 +154,32 @@ public sealed class MenuFrameworkTests : IDisposable
         Assert.Equal("ABCDEFG", string.Concat(menu.Children.OfType<Screen>().Select(screen => screen.Name)));
     }
 
+    // The player creation and the main menu, made one after the other, took 20 ms of one frame, 31 ms in all, at the launch.
+    [Fact]
+    public void A_screen_is_begun_only_where_one_as_slow_as_the_slowest_of_its_frame_would_still_fit_in_the_share()
+    {
+        using TestApp app = TestApp.Blank();
+        Func<VeskMenuPanelScript> Costing(string name, int milliseconds) => () =>
+        {
+            app.World.Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+            return new Screen(name, "A", []);
+        };
+
+        (string Name, int Ms)[] costs = [("B", 6), ("C", 6), .. "DEFGHIJK".Select(name => ($"{name}", 1)), ("L", 3)];
+        var menu = app.Show(new VeskMenuManagerScript(new Screen("A", "B", []), [.. costs.Select(cost => Costing(cost.Name, cost.Ms))]));
+        int Made() => menu.Children.OfType<Screen>().Count() - 1;
+        List<int> made = [Made()];
+        while (menu.IsMakingScreens)
+        {
+            int before = Made();
+            app.Step();
+            made.Add(Made() - before);
+        }
+
+        // B alone, C alone, then seven of the quick ones until the eighth would reach the share, and the rest.
+        Assert.Equal([1, 1, 7, 2], made);
+    }
+
     [Fact]
     public void Sharing_copies_the_text_and_says_so()
     {

@@ -16,7 +16,9 @@ public partial class VeskMenuManagerScript
 
     /// <summary>
     /// At least one screen a frame, each where it would have stood had all been made with the scene: after the ones made
-    /// before it. It wakes there, and registers and deactivates in its first-frame hook, before the frame is drawn.
+    /// before it. It wakes there, and registers and deactivates in its first-frame hook, before the frame is drawn. Another
+    /// is begun only where one as slow as the slowest made in this frame would still end within the share, so that the two
+    /// heaviest screens, made one after the other, never share a frame.
     /// </summary>
     private void MakeSomeScreens()
     {
@@ -28,10 +30,14 @@ public partial class VeskMenuManagerScript
 
         TimeProvider clock = Machine.Current.Clock;
         long start = clock.GetTimestamp();
+        TimeSpan slowest = TimeSpan.Zero;
         while (m_unmade.TryDequeue(out Func<VeskMenuPanelScript>? make))
         {
+            long begun = clock.GetTimestamp();
             InsertBefore(HeaderBand, make());
-            if (clock.GetElapsedTime(start) >= MAKING_SHARE)
+            TimeSpan spent = clock.GetElapsedTime(begun);
+            slowest = spent > slowest ? spent : slowest;
+            if (clock.GetElapsedTime(start) + slowest >= MAKING_SHARE)
             {
                 break;
             }

@@ -100,9 +100,15 @@ internal static class WindowBench
         int load = frames.FindIndex(frame => frame.Scene == TABLE_SCENE);
         int firstDrawn = load < 0 ? -1 : frames.FindIndex(load, frame => frame.Drew);
         List<double> table = load < 0 ? [] : [.. frames.Skip(firstDrawn + 1).Where(frame => frame.Drew).Select(frame => frame.Ms)];
+        int menuEnd = load < 0 ? frames.Count : load;
         Figures.Print(new
         {
             Launched = Path.GetFileName(game),
+            // The launch and the menus, up to the frame that builds the table: the slowest, and where those over 20 ms fall.
+            MenuFrames = menuEnd,
+            MenuMaxMs = Percentile([.. frames.Take(menuEnd).Select(frame => frame.Ms)], 1),
+            MenuOver20Ms = frames.Take(menuEnd).Index().Where(frame => frame.Item.Ms > 20)
+                .Select(frame => new { Frame = frame.Index, frame.Item.Scene, frame.Item.Ms, frame.Item.PausedMs }),
             FromARecord = hasRecord,
             StillCpuPercent = Math.Round(stillCpu, 2),
             TableMemoryMb = Math.Round(memory / (1024.0 * 1024), 1),

@@ -159,6 +159,46 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
+    // Their pictures rasterised in the frame of their first showing, the main menu after the player creation held its frame
+    // up for 35 ms, and the options for 33 ms, in a window.
+    [Theory]
+    [InlineData(Menus.OPTIONS)]
+    [InlineData(Menus.ONE_PLAYER_MODE_SETUP, Menus.PLAYERS_COUNT_SETUP, Menus.ROUNDS_COUNT_SETUP)]
+    [InlineData(Menus.HOF_MAIN, Menus.HOF_STATISTICS)]
+    public void A_menu_screen_is_first_drawn_from_pictures_rasterised_beside_the_frames_as_it_is_navigated_to(params Menus[] path)
+    {
+        m_app.CreatePlayer();
+        using var window = new Renderer(rastersOffFrame: true);
+        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        var menu = TarotMenuManagerScript.Instance!;
+        void Drawn(Func<bool> until) => m_app.RunUntil(() =>
+        {
+            using (var canvas = new SKCanvas(screen))
+            {
+                window.Draw(m_app.Stage, canvas);
+            }
+
+            return until();
+        });
+
+        Drawn(() => m_app.Stage.IsStill);
+        int madeBefore = window.RastersMadeInFrame;
+        foreach (Menus next in path)
+        {
+            TarotMenuManagerScript.NavigateTo(next);
+            Drawn(() => m_app.IsOn(next) && !menu.IsInTransition);
+        }
+
+        // And back along the same path, to the main menu.
+        foreach (Menus previous in path.Reverse().Skip(1).Append(Menus.MAIN))
+        {
+            menu.GoBack();
+            Drawn(() => m_app.IsOn(previous) && !menu.IsInTransition);
+        }
+
+        Assert.Equal(madeBefore, window.RastersMadeInFrame);
+    }
+
     // Parsed while the first table dealt, the cards' pictures left some 80 MB of garbage there, which the runtime collected
     // several times in the table's first seconds, each collection pausing a frame.
     [Fact]

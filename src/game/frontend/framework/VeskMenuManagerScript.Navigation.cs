@@ -31,11 +31,25 @@ public partial class VeskMenuManagerScript
         }
 
         NextPanel = target;
+        PrepareDrawingOf(target);
         CurrentPanel.Hide(CurrentPanelForwardHideTransitionCompleted);
     }
 
     /// <summary>From the first screen of a path, this quits the game.</summary>
-    public void GoBack() => CurrentPanel?.Hide(CurrentPanelBackwardHideTransitionCompleted);
+    public void GoBack()
+    {
+        if (CurrentPanel is null)
+        {
+            return;
+        }
+
+        if (NavigationBackStack.TryPeek(out VeskMenuPanelScript? previous))
+        {
+            PrepareDrawingOf(previous);
+        }
+
+        CurrentPanel.Hide(CurrentPanelBackwardHideTransitionCompleted);
+    }
 
     public void ClearBackStack()
     {
@@ -53,6 +67,19 @@ public partial class VeskMenuManagerScript
     }
 
     private void ShowUpCurrentPanel() => CurrentPanel?.ShowUp();
+
+    /// <summary>
+    /// Over the hide of the screen on display, the next one's pictures and those of the header's band, which may come up with
+    /// it, are rasterised beside the frames, so that its first showing costs no frame more than its drawing.
+    /// </summary>
+    private void PrepareDrawingOf(VeskMenuPanelScript next)
+    {
+        next.PrepareDrawing();
+        foreach (Widget header in HeaderBand.Children.OfType<Widget>())
+        {
+            header.PrepareDrawing();
+        }
+    }
 
     private void CurrentPanelForwardHideTransitionCompleted()
     {

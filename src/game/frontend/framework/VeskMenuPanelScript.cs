@@ -44,6 +44,8 @@ public abstract class VeskMenuPanelScript : Component
             return;
         }
 
+        // What it has just set up to show, such as a player's portrait, is rasterised beside the frame, side by side.
+        PrepareDrawing();
         Transition(ShowTransition, VeskMenuManagerScript.SHOW_UP, ShowTransitionCompleted);
     }
 

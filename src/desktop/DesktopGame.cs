@@ -145,7 +145,7 @@ internal static class DesktopGame
             stillFrames = stage.IsStill ? stillFrames + 1 : 0;
             if (stillFrames >= STILL_FRAMES_BEFORE_COLLECTING)
             {
-                collector.CollectIfDue();
+                collector.CollectIfDue(Stopwatch.GetElapsedTime(now));
             }
 
             frameLog?.Write(Stopwatch.GetElapsedTime(now), drew, stage.SceneName);

@@ -12,15 +12,32 @@ public sealed class RestingCollectorTests
         // No collection of the runtime's own comes between, which would leave less to collect.
         Assert.True(GC.TryStartNoGCRegion(8 * DUE_BYTES));
         var collector = new RestingCollector(DUE_BYTES);
-        Assert.False(collector.CollectIfDue());
+        Assert.False(collector.CollectIfDue(TimeSpan.Zero));
 
         byte[][] made = [.. Enumerable.Range(0, 32).Select(_ => new byte[DUE_BYTES / 16])];
         GC.EndNoGCRegion();
         int collections = GC.CollectionCount(1);
-        Assert.True(collector.CollectIfDue());
+        Assert.True(collector.CollectIfDue(TimeSpan.Zero));
         Assert.Equal(collections + 1, GC.CollectionCount(1));
 
-        Assert.False(collector.CollectIfDue());
+        Assert.False(collector.CollectIfDue(TimeSpan.Zero));
+        Assert.Equal(collections + 1, GC.CollectionCount(1));
+        GC.KeepAlive(made);
+    }
+
+    // At the launch, a still frame that had spent 13 ms collected for 17 ms more: 30 ms in all.
+    [Fact]
+    public void A_still_frame_that_has_already_spent_much_leaves_the_collection_to_the_next()
+    {
+        Assert.True(GC.TryStartNoGCRegion(8 * DUE_BYTES));
+        var collector = new RestingCollector(DUE_BYTES);
+        byte[][] made = [.. Enumerable.Range(0, 32).Select(_ => new byte[DUE_BYTES / 16])];
+        GC.EndNoGCRegion();
+        int collections = GC.CollectionCount(1);
+        Assert.False(collector.CollectIfDue(RestingCollector.MostSpentBefore + TimeSpan.FromMilliseconds(1)));
+        Assert.Equal(collections, GC.CollectionCount(1));
+
+        Assert.True(collector.CollectIfDue(RestingCollector.MostSpentBefore));
         Assert.Equal(collections + 1, GC.CollectionCount(1));
         GC.KeepAlive(made);
     }

@@ -11,11 +11,17 @@ internal sealed class RestingCollector(long dueBytes = RestingCollector.DUE_BYTE
     /// <summary>Some 20 seconds of play at the table, a quarter of what the runtime lets the young objects take.</summary>
     public const long DUE_BYTES = 4 << 20;
 
+    /// <summary>
+    /// A still frame that has already spent this long leaves the collection to the next: the first, at the launch, pauses up to
+    /// 20 ms, which on top of a frame's work must stay within a frame of 30 a second.
+    /// </summary>
+    public static readonly TimeSpan MostSpentBefore = TimeSpan.FromMilliseconds(10);
+
     private long m_madeBefore = GC.GetTotalAllocatedBytes();
     private int m_collectionsBefore = GC.CollectionCount(0);
 
-    /// <summary>For a frame that left the game still: true when it collected.</summary>
-    public bool CollectIfDue()
+    /// <summary>For a frame that left the game still, having spent so long: true when it collected.</summary>
+    public bool CollectIfDue(TimeSpan spent)
     {
         if (GC.CollectionCount(0) != m_collectionsBefore)
         {
@@ -23,7 +29,7 @@ internal sealed class RestingCollector(long dueBytes = RestingCollector.DUE_BYTE
             (m_madeBefore, m_collectionsBefore) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         }
 
-        if (GC.GetTotalAllocatedBytes() - m_madeBefore < dueBytes)
+        if (GC.GetTotalAllocatedBytes() - m_madeBefore < dueBytes || spent > MostSpentBefore)
         {
             return false;
         }

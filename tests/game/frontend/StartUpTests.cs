@@ -165,6 +165,11 @@ public sealed class StartUpTests : IDisposable
     [InlineData(Menus.OPTIONS)]
     [InlineData(Menus.ONE_PLAYER_MODE_SETUP, Menus.PLAYERS_COUNT_SETUP, Menus.ROUNDS_COUNT_SETUP)]
     [InlineData(Menus.HOF_MAIN, Menus.HOF_STATISTICS)]
+    [InlineData(Menus.AVATAR_EDITOR)]
+    [InlineData(Menus.TOURNAMENT_TYPE_SETUP, Menus.TOURNAMENT_DEPARTEMENTAL_SETUP)]
+
+    // One that waits for the server under its cover.
+    [InlineData(Menus.DAILY_DEAL)]
     public void A_menu_screen_is_first_drawn_from_pictures_rasterised_beside_the_frames_as_it_is_navigated_to(params Menus[] path)
     {
         m_app.CreatePlayer();

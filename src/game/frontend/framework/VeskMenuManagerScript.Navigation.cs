@@ -69,12 +69,14 @@ public partial class VeskMenuManagerScript
     private void ShowUpCurrentPanel() => CurrentPanel?.ShowUp();
 
     /// <summary>
-    /// Over the hide of the screen on display, the next one's pictures and those of the header's band, which may come up with
-    /// it, are rasterised beside the frames, so that its first showing costs no frame more than its drawing.
+    /// Over the hide of the screen on display, the next one's pictures and those that may come up with it, the header's band
+    /// and the cover of a screen that waits for the server, are rasterised beside the frames, so that its first showing costs
+    /// no frame more than its drawing.
     /// </summary>
     private void PrepareDrawingOf(VeskMenuPanelScript next)
     {
         next.PrepareDrawing();
+        LoadingPanel.PrepareDrawing();
         foreach (Widget header in HeaderBand.Children.OfType<Widget>())
         {
             header.PrepareDrawing();

@@ -204,6 +204,34 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
+    // The token store's first showing rasterised ten pictures in its frame, one after another.
+    [Theory]
+    [InlineData("TokenCounter", typeof(StorePanelScript))]
+    [InlineData("ScratchTicketButton", typeof(VeskGrattagePanelScript))]
+    public void A_panel_over_the_menu_is_first_drawn_from_pictures_rasterised_beside_the_frames(string tapped, Type panel)
+    {
+        m_app.CreatePlayer();
+        VeskPlayer.Current.TicketToScratch = 1;
+        using var window = new Renderer(rastersOffFrame: true);
+        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        void Drawn(Func<bool> until) => m_app.RunUntil(() =>
+        {
+            using (var canvas = new SKCanvas(screen))
+            {
+                window.Draw(m_app.Stage, canvas);
+            }
+
+            return until();
+        });
+
+        Drawn(() => m_app.Stage.IsStill);
+        int madeBefore = window.RastersMadeInFrame;
+        m_app.Tap(tapped);
+        Drawn(() => m_app.Stage.IsStill);
+        Assert.Contains(m_app.All<ScalingPanel>(), shown => shown.IsOpen && panel.IsInstanceOfType(shown));
+        Assert.Equal(madeBefore, window.RastersMadeInFrame);
+    }
+
     // Parsed while the first table dealt, the cards' pictures left some 80 MB of garbage there, which the runtime collected
     // several times in the table's first seconds, each collection pausing a frame.
     [Fact]

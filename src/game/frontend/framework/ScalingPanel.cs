@@ -59,6 +59,10 @@ public abstract class ScalingPanel : Component, IKeyPanel
         m_content.ScaleTo(1, seconds);
         m_content.FadeTo(1, seconds / 2);
         m_veil.FadeTo(1, seconds);
+
+        // What it shows for the first time, such as the store's packs, is rasterised on other threads side by side, rather than
+        // one after another in the frame that first draws it.
+        m_content.PrepareDrawing();
     }
 
     /// <summary>The panel takes no more clicks from here on; its veil still keeps them from what lies beneath.</summary>

@@ -57,12 +57,29 @@ internal static class DesktopGame
 
         RunFrames(stage, window, profile, () =>
         {
-            window.SetIcon(Texture.FromSprite("ui/Icon", 128, 128));
+            SetIconBeside(stage, window, log);
             speaker.Open();
             stage.WorkPosted = window.WakeUp;
         });
         stage.Close();
     }
+
+    /// <summary>
+    /// The icon is read and rasterised on another thread, which took the game's 10 to 40 ms between the first two frames, and
+    /// set in a later frame; the window goes without one where it cannot be made.
+    /// </summary>
+    private static void SetIconBeside(Stage stage, GameWindow window, ILog log) =>
+        _ = Task.Run(() => Texture.FromSprite("ui/Icon", 128, 128)).ContinueWith(made => stage.Post(() =>
+        {
+            if (made.IsCompletedSuccessfully)
+            {
+                window.SetIcon(made.Result);
+            }
+            else
+            {
+                log.Fault(made.Exception!.InnerException ?? made.Exception);
+            }
+        }));
 
     /// <summary>Where no window opens, the game stops only once the first scene, which writes the preferences, is set up.</summary>
     private static GameWindow OpenWindowBeside(Task<Stage> settingUp, DataFolder folder, ILog log)

@@ -13,7 +13,7 @@ internal sealed class RestingCollector(long dueBytes = RestingCollector.DUE_BYTE
 
     /// <summary>
     /// A still frame that has already spent this long leaves the collection to the next: the first, at the launch, pauses up to
-    /// 20 ms, which on top of a frame's work must stay within a frame of 30 a second.
+    /// 23 ms, which on top of a frame's work must stay within a frame of 30 a second.
     /// </summary>
     public static readonly TimeSpan MostSpentBefore = TimeSpan.FromMilliseconds(10);
 

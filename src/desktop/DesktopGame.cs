@@ -13,11 +13,17 @@ internal static class DesktopGame
     private const int STILL_FRAMES_BEFORE_REST = 15;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
+    // How far from the drawing's own code the launch's warmer follows the calls: a few hundred methods.
+    private const int FIRST_DRAWING_CALLS = 2;
+
     // Two frames with nothing to draw or run, such as between two cards at the table, and the garbage may be collected.
     private const int STILL_FRAMES_BEFORE_COLLECTING = 2;
 
     public static void Run(LaunchOptions options)
     {
+        // Done on another thread in a tenth of a second, before the first frame draws: that frame's drawing compiled some 35 of
+        // those methods, 5 to 10 ms of it on a first launch, with no record of an earlier run to compile them ahead.
+        new Thread(() => CodeWarmer.WarmNear(Renderer.DrawingCode, FIRST_DRAWING_CALLS)) { IsBackground = true }.Start();
         string language = DesktopDevice.LanguageOf(options.LanguageCode);
         ReadAhead.Start(AssetFolder.BesideProgram, language, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
         string? serverUrl = options.ServerUrl;

@@ -11,7 +11,8 @@ namespace TarotVesk.Desktop;
 /// game's own code and through the generic code that it compiles, and where that code makes a generic type over the game's
 /// values, it compiles the type's virtual methods too, which calls through an interface reach. None of the code runs. It
 /// leaves out what the framework's own value types make, mostly in its image already, which would fill the runtime's record
-/// of the run (some 16,000 methods at most) before the table's own methods.
+/// of the run (some 16,000 methods at most) before the table's own methods; only the launch's warming of the drawing, which
+/// stays within two calls of its code, takes those too (<see cref="WarmNear"/>).
 /// </summary>
 internal static class CodeWarmer
 {
@@ -29,19 +30,31 @@ internal static class CodeWarmer
         .ToDictionary(code => code.Value, code => code.OperandType);
 
     /// <summary>How many methods it prepared.</summary>
-    public static int Warm(IEnumerable<Type> roots)
+    public static int Warm(IEnumerable<Type> roots) => Warm(roots, int.MaxValue, IsOurValue);
+
+    /// <summary>
+    /// For the launch's first drawing, which runs before any record could compile it: the generic code over any value type, the
+    /// framework's too, that the given types call within so many calls. Kept that near, it is a few hundred methods, done on
+    /// another thread before the first frame draws. How many methods it prepared.
+    /// </summary>
+    public static int WarmNear(IEnumerable<Type> roots, int mostCalls) => Warm(roots, mostCalls, IsAnyValue);
+
+    private static int Warm(IEnumerable<Type> roots, int mostCalls, Func<Type, bool> isValue)
     {
         var seen = new HashSet<MethodBase>();
-        var waiting = new Queue<MethodBase>(roots.SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED))));
+        var waiting = new Queue<(MethodBase Method, int Calls)>(roots
+            .SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED)))
+            .Select(method => (method, 0)));
         int prepared = 0;
-        while (seen.Count < MOST_METHODS && waiting.TryDequeue(out MethodBase? method))
+        while (seen.Count < MOST_METHODS && waiting.TryDequeue(out var next))
         {
+            MethodBase method = next.Method;
             if (!seen.Add(method) || method.ContainsGenericParameters)
             {
                 continue;
             }
 
-            bool isMade = IsMadeOverValues(method);
+            bool isMade = IsMadeOverValues(method, isValue);
             if (!isMade && !s_ours.Contains(method.Module.Assembly))
             {
                 continue;
@@ -54,9 +67,12 @@ internal static class CodeWarmer
                     prepared++;
                 }
 
-                foreach (MethodBase called in Calls(method))
+                if (next.Calls < mostCalls)
                 {
-                    waiting.Enqueue(called);
+                    foreach (MethodBase called in Calls(method, isValue))
+                    {
+                        waiting.Enqueue((called, next.Calls + 1));
+                    }
                 }
             }
             catch (Exception)
@@ -72,13 +88,16 @@ internal static class CodeWarmer
     /// A method of a generic type or a generic method over one of the game's value types, which no image compiled ahead holds.
     /// Those over the framework's own value types are mostly in the framework's image.
     /// </summary>
-    private static bool IsMadeOverValues(MethodBase method) =>
-        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(IsOurValue))
-        || (method.IsGenericMethod && method.GetGenericArguments().Any(IsOurValue));
+    private static bool IsMadeOverValues(MethodBase method, Func<Type, bool> isValue) =>
+        (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(isValue))
+        || (method.IsGenericMethod && method.GetGenericArguments().Any(isValue));
 
     private static bool IsOurValue(Type argument) =>
         (argument.IsValueType && s_ours.Contains(argument.Assembly))
         || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
+
+    private static bool IsAnyValue(Type argument) =>
+        argument.IsValueType || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsAnyValue));
 
     private static bool Prepare(MethodBase method)
     {
@@ -100,7 +119,7 @@ internal static class CodeWarmer
     }
 
     /// <summary>The methods that a method's code calls or takes, and every method of the generic types over values that it makes.</summary>
-    private static IEnumerable<MethodBase> Calls(MethodBase method)
+    private static IEnumerable<MethodBase> Calls(MethodBase method, Func<Type, bool> isValue)
     {
         byte[]? code;
         try
@@ -131,7 +150,7 @@ internal static class CodeWarmer
             if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
             {
                 yield return called;
-                if (value == OpCodes.Newobj.Value && called.DeclaringType is { } made && IsMadeOverValues(called))
+                if (value == OpCodes.Newobj.Value && called.DeclaringType is { } made && IsMadeOverValues(called, isValue))
                 {
                     foreach (MethodBase member in made.GetMethods(DECLARED).Where(member => member.IsVirtual))
                     {

@@ -19,6 +19,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public int RastersMadeInFrame => m_painter.RastersMadeInFrame;
 
+    /// <summary>
+    /// The code that a drawing runs, pictures and text, whose generic code over values the images compiled ahead leave out: a
+    /// launch can have it compiled on another thread before its first drawing.
+    /// </summary>
+    public static IReadOnlyList<Type> DrawingCode { get; } = [typeof(Painter), typeof(RasterCache), typeof(Fonts)];
+
     public void Draw(Stage stage, SKCanvas canvas)
     {
         stage.MakeCurrent();

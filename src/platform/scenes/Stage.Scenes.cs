@@ -65,5 +65,8 @@ public sealed partial class Stage
         }
 
         Scheduler.ForgetDestroyed();
+
+        // Where no window draws, as in a test, nothing else would let them go.
+        Preparing.RemoveWhere(static widget => widget.IsDestroyed);
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace TarotVesk.Platform.Tests;
@@ -157,6 +158,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(exact, m_screen.Bytes);
     }
 
+    // With no window to draw it, as in a test or a soak, a widget prepared and then destroyed was held for the rest of the game,
+    // and with it the screen or the table that it belonged to.
+    [Fact]
+    public void A_widget_prepared_for_a_drawing_that_never_came_is_let_go_once_destroyed()
+    {
+        WeakReference<Widget> prepared = PrepareAndDestroy();
+        m_app.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(prepared.TryGetTarget(out _));
+    }
+
     [Fact]
     public void A_window_that_prepared_a_new_screen_while_it_was_set_up_draws_it_exactly_at_once()
     {
@@ -272,6 +286,15 @@ public sealed class DrawingTests : IDisposable
             bool says = type.GetProperty(drawsItself.Name, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Widget);
             Assert.True(paints == says, $"{type.Name} paints: {paints}, says so: {says}");
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Widget> PrepareAndDestroy()
+    {
+        Sprite card = m_app.Show(new Sprite("cards/CardStock") { Width = 200, Height = 340, Active = false });
+        card.PrepareDrawing();
+        card.Destroy();
+        return new WeakReference<Widget>(card);
     }
 
     private void DrawWhole(Renderer renderer)

@@ -212,16 +212,21 @@ internal sealed class RasterCache : IDisposable
         return m_placeholder;
     }
 
-    /// <summary>A raster begun while the scene was set up is waited for rather than made again.</summary>
+    /// <summary>
+    /// A raster begun while the scene was set up is waited for rather than made again. One begun at another size, where the
+    /// drawing can stand one in, then stands in while the size asked for is made beside the frames: already under way, it is
+    /// done sooner than another made here.
+    /// </summary>
     private Entry? AwaitOffFrame((VectorPicture Picture, int Width, int Height) key)
     {
-        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame) || offFrame.Size != (key.Width, key.Height))
+        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame)
+            || (offFrame.Size != (key.Width, key.Height) && RedrawOffFrame is null))
         {
             return null;
         }
 
         ((IAsyncResult)offFrame.Raster).AsyncWaitHandle.WaitOne();
-        return TakeRasterisedOffFrame(key);
+        return TakeRasterisedOffFrame(key) ?? StandIn(key);
     }
 
     private void Evict()

@@ -158,6 +158,34 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(exact, m_screen.Bytes);
     }
 
+    // Prepared at one size and first drawn at another while that one was still being made, a picture was rasterised once more
+    // in the frame: a computer's poignée, whose trumps were prepared as the panel opened, on a busy machine.
+    [Fact]
+    public void A_picture_drawn_at_another_size_than_the_one_being_made_waits_for_it_to_stand_in()
+    {
+        using var window = new Renderer(rastersOffFrame: true);
+        Sprite felt = m_app.Show(new Sprite("table/ClassicBackground") { Width = 1280, Height = 720, Active = false });
+        felt.PrepareDrawing();
+        DrawChanges(window);
+
+        (felt.Width, felt.Active) = (1200, true);
+        DrawChanges(window);
+        Assert.Equal(0, window.RastersMadeInFrame);
+
+        // Once the size asked for is there, it is drawn exactly.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                m_app.Step();
+                DrawWhole(window);
+                byte[] shown = m_screen.Bytes;
+                DrawWhole(m_renderer);
+                return shown.AsSpan().SequenceEqual(m_screen.Bytes);
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, window.RastersMadeInFrame);
+    }
+
     // With no window to draw it, as in a test or a soak, a widget prepared and then destroyed was held for the rest of the game,
     // and with it the screen or the table that it belonged to.
     [Fact]

@@ -139,19 +139,13 @@ public sealed class StartUpTests : IDisposable
             m_app.CreatePlayer().Restart();
         }
 
-        using var window = new Renderer(rastersOffFrame: true);
-        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        using var window = new WindowFrames(m_app);
         int madeBefore = 0;
-        m_app.RunUntil(() =>
+        window.DrawUntil(() =>
         {
             if (!m_app.IsOn(next))
             {
                 madeBefore = window.RastersMadeInFrame;
-            }
-
-            using (var canvas = new SKCanvas(screen))
-            {
-                window.Draw(m_app.Stage, canvas);
             }
 
             return m_app.IsOn(next) && !TarotMenuManagerScript.Instance!.IsInTransition;
@@ -173,32 +167,21 @@ public sealed class StartUpTests : IDisposable
     public void A_menu_screen_is_first_drawn_from_pictures_rasterised_beside_the_frames_as_it_is_navigated_to(params Menus[] path)
     {
         m_app.CreatePlayer();
-        using var window = new Renderer(rastersOffFrame: true);
-        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
+        using var window = new WindowFrames(m_app);
         var menu = TarotMenuManagerScript.Instance!;
-        void Drawn(Func<bool> until) => m_app.RunUntil(() =>
-        {
-            using (var canvas = new SKCanvas(screen))
-            {
-                window.Draw(m_app.Stage, canvas);
-            }
-
-            return until();
-        });
-
-        Drawn(() => m_app.Stage.IsStill);
+        window.DrawUntil(() => m_app.Stage.IsStill);
         int madeBefore = window.RastersMadeInFrame;
         foreach (Menus next in path)
         {
             TarotMenuManagerScript.NavigateTo(next);
-            Drawn(() => m_app.IsOn(next) && !menu.IsInTransition);
+            window.DrawUntil(() => m_app.IsOn(next) && !menu.IsInTransition);
         }
 
         // And back along the same path, to the main menu.
         foreach (Menus previous in path.Reverse().Skip(1).Append(Menus.MAIN))
         {
             menu.GoBack();
-            Drawn(() => m_app.IsOn(previous) && !menu.IsInTransition);
+            window.DrawUntil(() => m_app.IsOn(previous) && !menu.IsInTransition);
         }
 
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
@@ -212,22 +195,11 @@ public sealed class StartUpTests : IDisposable
     {
         m_app.CreatePlayer();
         VeskPlayer.Current.TicketToScratch = 1;
-        using var window = new Renderer(rastersOffFrame: true);
-        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
-        void Drawn(Func<bool> until) => m_app.RunUntil(() =>
-        {
-            using (var canvas = new SKCanvas(screen))
-            {
-                window.Draw(m_app.Stage, canvas);
-            }
-
-            return until();
-        });
-
-        Drawn(() => m_app.Stage.IsStill);
+        using var window = new WindowFrames(m_app);
+        window.DrawUntil(() => m_app.Stage.IsStill);
         int madeBefore = window.RastersMadeInFrame;
         m_app.Tap(tapped);
-        Drawn(() => m_app.Stage.IsStill);
+        window.DrawUntil(() => m_app.Stage.IsStill);
         Assert.Contains(m_app.All<ScalingPanel>(), shown => shown.IsOpen && panel.IsInstanceOfType(shown));
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
@@ -240,17 +212,8 @@ public sealed class StartUpTests : IDisposable
         // A folder of its own, whose pictures no earlier game of this process has read.
         m_app.Assets = new AssetFolder(AssetFolder.BesideProgram.PathOf(""));
         m_app.Restart().CreatePlayer();
-        using var window = new Renderer(rastersOffFrame: true);
-        using var screen = new SKBitmap(m_app.Viewport.PixelWidth, m_app.Viewport.PixelHeight);
-        m_app.RunUntil(() =>
-        {
-            using (var canvas = new SKCanvas(screen))
-            {
-                window.Draw(m_app.Stage, canvas);
-            }
-
-            return m_app.Stage.IsStill;
-        });
+        using var window = new WindowFrames(m_app);
+        window.DrawUntil(() => m_app.Stage.IsStill);
 
         Task<int>? readInMenu = m_app.Step().Find<TarotMenuManagerScript>().CardPicturesRead;
         Assert.NotNull(readInMenu);
@@ -275,5 +238,30 @@ public sealed class StartUpTests : IDisposable
         Assert.All(screens, screen => Assert.True(TarotMenuManagerScript.MenuNames.TryGetValue(screen, out string? name)
             && TarotMenuManagerScript.Instance!.PanelList.ContainsKey(name), $"{screen} has no screen"));
         Assert.Equal(screens.Length, screens.Select(screen => TarotMenuManagerScript.MenuNames[screen]).Distinct().Count());
+    }
+
+    /// <summary>Draws each frame as a window does, its pictures rasterised beside the frames, and counts those it made in them.</summary>
+    private sealed class WindowFrames(TestApp app) : IDisposable
+    {
+        private readonly Renderer m_renderer = new(rastersOffFrame: true);
+        private readonly SKBitmap m_screen = new(app.Viewport.PixelWidth, app.Viewport.PixelHeight);
+
+        public int RastersMadeInFrame => m_renderer.RastersMadeInFrame;
+
+        public void DrawUntil(Func<bool> holds) => app.RunUntil(() =>
+        {
+            using (var canvas = new SKCanvas(m_screen))
+            {
+                m_renderer.Draw(app.Stage, canvas);
+            }
+
+            return holds();
+        });
+
+        public void Dispose()
+        {
+            m_renderer.Dispose();
+            m_screen.Dispose();
+        }
     }
 }

@@ -49,6 +49,9 @@ public interface IOnlinePlayer
 
     void GoToMenu();
 
+    /// <summary>Says one of the set sentences, as the chat panel does.</summary>
+    void Chat(string sentence);
+
     /// <summary>Presses the first button of the open message box.</summary>
     void AcceptMessage();
 

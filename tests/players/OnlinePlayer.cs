@@ -106,6 +106,12 @@ public sealed class OnlinePlayer : IOnlinePlayer
         Table.GoToMenu();
     }
 
+    public void Chat(string sentence)
+    {
+        m_app.Stage.MakeCurrent();
+        Table.ProcessChat(sentence);
+    }
+
     public void AcceptMessage()
     {
         m_app.Stage.MakeCurrent();

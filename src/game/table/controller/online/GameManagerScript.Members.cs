@@ -151,7 +151,7 @@ public sealed partial class GameManagerScript
             return false;
         }
 
-        return seat.IsHuman ? DescribeMember(seat, player, record) : ReserveForNewcomer(seat, player);
+        return seat.IsHuman ? DescribeMember(seat, player) : ReserveForNewcomer(seat, player);
     }
 
     // Until the newcomer describes itself, its seat shows what the master shows there, so that every member shows the same
@@ -169,14 +169,15 @@ public sealed partial class GameManagerScript
         return isNewcomer;
     }
 
-    private bool DescribeMember(TarotPlayerScript seat, TarotPlayer player, byte[] record)
+    private bool DescribeMember(TarotPlayerScript seat, TarotPlayer player)
     {
         if (player.RoomActorId != seat.RoomActorId)
         {
             return false;
         }
 
-        if (!record.SequenceEqual(WireFormats.SerializePlayerData(seat.PlayerData)))
+        // The record as read, since a name that breaks the rule reads as its stand-in and would never match what it said.
+        if (!WireFormats.SerializePlayerData(player).SequenceEqual(WireFormats.SerializePlayerData(seat.PlayerData)))
         {
             seat.SetupData(player, isOnlineGame: true);
         }

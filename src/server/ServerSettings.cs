@@ -28,6 +28,13 @@ public sealed record ServerSettings
     public int MaxPlayersOnline { get; init; } = 5_000;
 
     /// <summary>
+    /// The connections to the rooms that one machine may hold: enough for a home's few windows, so that one machine that opens
+    /// socket after socket cannot take every place. The server's own machine, where the embedded server's windows all are, has
+    /// no limit, as for the requests.
+    /// </summary>
+    public int MaxPlayersPerMachine { get; init; } = 8;
+
+    /// <summary>
     /// The reverse proxy, the only caller whose forwarded headers are believed when they are switched on. Null stands for
     /// the loopback.
     /// </summary>

@@ -93,6 +93,50 @@ public sealed class SocketTests : IDisposable
         Assert.Equal(passing, passed);
     }
 
+    // One machine that opens socket after socket takes a few places and leaves the rest to everybody else. The server's own
+    // machine, where every window of the embedded server is, is not held to it.
+    [Theory]
+    [InlineData("203.0.113.7", 120)]
+    [InlineData("2001:db8:7:7::{0}", 120)] // each socket from another address of the machine's network
+    [InlineData(null, 119)] // the loopback
+    public async Task One_machine_holds_a_few_places_in_the_rooms_and_gets_one_back_as_a_socket_closes(
+        string? machine, int sockets)
+    {
+        const int PLACES = 120;
+        string[] arguments = ["--urls", ANY_PORT, "--FORWARDEDHEADERS_ENABLED", "true", "--MaxPlayersOnline", $"{PLACES}"];
+        await using ServerHost host = await ServerHost.StartStandaloneAsync(new ServerSettings(), arguments);
+        List<RoomSocket> held = [];
+        try
+        {
+            for (int socket = 0; socket < sockets; socket++)
+            {
+                held.Add(await RoomSocket.HelloAsync(host.Url, Address(machine, socket)));
+            }
+
+            int places = machine is null ? sockets : new ServerSettings().MaxPlayersPerMachine;
+            Assert.Equal(places, held.Count(socket => socket.Answer is Census));
+            Assert.All(held.Skip(places), socket => Assert.Equal(new Dropped(DisconnectCause.UserLimit), socket.Answer));
+            held.Add(await RoomSocket.HelloAsync(host.Url, "198.51.100.2"));
+            Assert.IsType<Census>(held[^1].Answer);
+
+            await held[0].CloseAsync();
+            var waited = Stopwatch.StartNew();
+            do
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "No place came back.");
+                held.Add(await RoomSocket.HelloAsync(host.Url, Address(machine, sockets)));
+            }
+            while (held[^1].Answer is not Census);
+        }
+        finally
+        {
+            held.ForEach(socket => socket.Dispose());
+        }
+
+        static string? Address(string? machine, int socket) =>
+            machine is null ? null : string.Format(CultureInfo.InvariantCulture, machine, socket + 1);
+    }
+
     [Fact]
     public async Task A_second_game_uses_the_first_ones_server_and_takes_over_when_it_closes()
     {

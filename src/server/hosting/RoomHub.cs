@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.AspNetCore.SignalR;
 
 namespace TarotVesk.Server;
@@ -13,7 +14,8 @@ internal sealed class RoomHub(RoomService rooms) : Hub
     public override Task OnConnectedAsync()
     {
         var toClient = new QueuedLink(giveUp: Context.Abort);
-        Context.Items[nameof(ToService)] = rooms.Connect(toClient, PlayerId());
+        IPAddress? from = Context.GetHttpContext()?.Connection.RemoteIpAddress;
+        Context.Items[nameof(ToService)] = rooms.Connect(toClient, PlayerId(), from);
         _ = PumpAsync(toClient, Clients.Caller, Context);
         return Task.CompletedTask;
     }

@@ -55,6 +55,8 @@ public sealed class ServerHost : IAsyncDisposable
         return StartAsync(builder, services => settings with
         {
             MaxPlayersOnline = builder.Configuration.GetValue(nameof(settings.MaxPlayersOnline), settings.MaxPlayersOnline),
+            MaxPlayersPerMachine =
+                builder.Configuration.GetValue(nameof(settings.MaxPlayersPerMachine), settings.MaxPlayersPerMachine),
             ProxyAddress = proxy,
             Warn = line => services.GetRequiredService<ILogger<WebService>>().LogWarning("{Line}", line),
         }, limitsRequests: true);

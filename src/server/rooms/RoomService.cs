@@ -1,3 +1,6 @@
+using System.Net;
+using System.Runtime.InteropServices;
+
 namespace TarotVesk.Server;
 
 /// <summary>Brings players together in rooms and relays their calls. It knows nothing of sockets, nor of Tarot.</summary>
@@ -13,19 +16,27 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
     private readonly List<RoomSession> m_sessions = [];
     private readonly Dictionary<string, Lobby> m_lobbies = [];
 
+    // How many sessions each machine holds.
+    private readonly Dictionary<IPAddress, int> m_machines = [];
+
     public int ConnectionCount => m_sessions.Count;
 
     public IRoomLink Connect(IRoomLink toClient) => Connect(toClient, null);
 
     /// <param name="playerId">Known only from the device's secret, never from what the player says.</param>
-    public IRoomLink Connect(IRoomLink toClient, string? playerId)
+    public IRoomLink Connect(IRoomLink toClient, string? playerId) => Connect(toClient, playerId, from: null);
+
+    /// <param name="from">The address that the connection came from; none, like the loopback, counts for no machine.</param>
+    public IRoomLink Connect(IRoomLink toClient, string? playerId, IPAddress? from)
     {
-        var session = new RoomSession(this, toClient, settings.Clock, playerId);
+        IPAddress? machine = from is null ? null : Machines.OtherThanOwn(from);
+        var session = new RoomSession(this, toClient, settings.Clock, playerId, machine);
         bool isOneTooMany;
         lock (m_lock)
         {
             m_sessions.Add(session);
-            isOneTooMany = m_sessions.Count > settings.MaxPlayersOnline;
+            int ofMachine = machine is null ? 0 : ++CollectionsMarshal.GetValueRefOrAddDefault(m_machines, machine, out _);
+            isOneTooMany = m_sessions.Count > settings.MaxPlayersOnline || ofMachine > settings.MaxPlayersPerMachine;
         }
 
         if (isOneTooMany)
@@ -96,6 +107,10 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
         lock (m_lock)
         {
             m_sessions.Remove(session);
+            if (session.Machine is { } machine && --m_machines[machine] == 0)
+            {
+                m_machines.Remove(machine);
+            }
             if (membership is not null)
             {
                 lobby?.Leave(membership);

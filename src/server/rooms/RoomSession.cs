@@ -1,3 +1,4 @@
+using System.Net;
 using static TarotVesk.Protocol.RoomMessage;
 
 namespace TarotVesk.Server;
@@ -6,7 +7,8 @@ namespace TarotVesk.Server;
 /// One player's connection, and so the only source of who sent what. A player who breaks a limit is dropped, since losing just
 /// one call would stall the table. Locks are taken in the order session, service, room.
 /// </summary>
-internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeProvider clock, string? playerId) : IRoomLink
+internal sealed class RoomSession(
+    RoomService service, IRoomLink toClient, TimeProvider clock, string? playerId, IPAddress? machine) : IRoomLink
 {
     public const int MAX_FRAME_BYTES = 1024;
 
@@ -26,6 +28,9 @@ internal sealed class RoomSession(RoomService service, IRoomLink toClient, TimeP
 
     /// <summary>Who the connection was opened for, when it said so with the device's secret.</summary>
     public string? PlayerId => playerId;
+
+    /// <summary>The machine that holds the connection, for the limit by machine; null for one that has none.</summary>
+    public IPAddress? Machine => machine;
 
     public Room? Room => m_membership?.Room;
 

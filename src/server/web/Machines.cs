@@ -26,4 +26,8 @@ internal static class Machines
         network.AsSpan(IPV6_NETWORK_BYTES).Clear();
         return new IPAddress(network);
     }
+
+    /// <summary>Null for the server's own machine, which the limits by machine leave alone.</summary>
+    public static IPAddress? OtherThanOwn(IPAddress address) =>
+        IPAddress.IsLoopback(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address) ? null : Of(address);
 }

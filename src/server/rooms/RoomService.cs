@@ -57,8 +57,11 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
         silent.ForEach(session => session.Drop(DisconnectCause.ServerTimeout));
     }
 
-    /// <summary>Completes once the players of every game that started before it have been told.</summary>
-    public Task FlushSeatingsAsync() => m_seatings?.Flush() ?? Task.CompletedTask;
+    /// <summary>
+    /// Completes once the players of every game that started before it have been told. Only the tests wait for that: a host that
+    /// stops has it done by <see cref="DisposeAsync"/>.
+    /// </summary>
+    internal Task FlushSeatingsAsync() => m_seatings?.Flush() ?? Task.CompletedTask;
 
     /// <summary>Tells the players of the games that started and were not told yet, and then tells no more.</summary>
     public ValueTask DisposeAsync() => m_seatings?.DisposeAsync() ?? ValueTask.CompletedTask;

@@ -27,6 +27,9 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether);
 
+    /// <summary>Completes once the room service has told the web service who sat at each table that started before it.</summary>
+    public Task FlushSeatingsAsync() => Rooms.FlushSeatingsAsync();
+
     /// <summary>Raised as the server's process dies, when every connection to it closes.</summary>
     public event Action? Stopped;
 

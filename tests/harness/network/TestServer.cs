@@ -25,7 +25,7 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public WebService Web => m_web ??= IsRunning ? new WebService(Settings) : throw new InvalidOperationException("The server is down.");
 
-    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether);
+    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether, Web.LeftRoom);
 
     /// <summary>Raised as the server's process dies, when every connection to it closes.</summary>
     public event Action? Stopped;
@@ -43,12 +43,13 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
     }
 
     /// <summary>
-    /// The server's process stops: its connections close, and whatever it kept in memory is gone but the seatings, which a stopping
-    /// server writes before it goes.
+    /// The server's process stops: its connections close, and whatever it kept in memory is gone but the seatings and the rooms
+    /// that players left, which a stopping server writes before it goes.
     /// </summary>
     public void Stop()
     {
         IsRunning = false;
+        m_rooms?.BeginStopping();
         Stopped?.Invoke();
         m_rooms?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         m_rooms = null;

@@ -259,6 +259,31 @@ public sealed class SocketTests : IDisposable
             Assert.Equal(1, endorsed.Call("getSocialState", new { id = endorsed.Id }).Int("new_endorsement")));
     }
 
+    [Fact]
+    public async Task A_room_that_a_player_left_is_remembered_after_a_restart_and_one_that_ended_as_the_server_stopped_is_not()
+    {
+        var settings = new ServerSettings { DataFolder = m_folder };
+        string[] secrets = ["alice-secret", "bruno-secret"];
+        long before;
+        await using (ServerHost host = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT))
+        {
+            Array.ForEach(secrets, secret => Player(host.Url, secret).Register(secret[..5]));
+            RoomProbe[] members =
+                [.. secrets.Select(secret => new RoomProbe(new NetworkRooms(host.Url.ToString(), deviceSecret: () => secret)))];
+            Array.ForEach(members, member => member.Join("table"));
+            await Until(() => members.All(member => member.Heard<Joined>().Count == 1));
+            before = Player(host.Url).Call("getServerStart", new { }).GetProperty("now").GetInt64();
+
+            members[0].ToService.Close();
+            await Until(() => members[1].Heard<MemberLeft>().Count == 1);
+        }
+
+        await using ServerHost again = await ServerHost.StartEmbeddedAsync(settings, ANY_PORT);
+        JsonElement[] answers = [.. secrets.Select(secret => Player(again.Url, secret).Call("getServerStart", new { }))];
+        Assert.InRange(answers[0].GetProperty("roomLeft").GetInt64(), before, answers[0].GetProperty("started").GetInt64());
+        Assert.Equal(JsonValueKind.Null, answers[1].GetProperty("roomLeft").ValueKind);
+    }
+
     /// <summary>Takes the database's lock for writing, as a long transaction of another program would.</summary>
     private SqliteConnection HoldDatabase()
     {

@@ -23,6 +23,9 @@ public sealed class ServerHost : IAsyncDisposable
     {
         m_app = app;
         m_sweep = new Timer(_ => Rooms.DropSilentPlayers(), null, SWEEP_PERIOD, SWEEP_PERIOD);
+
+        // Before the framework closes the connections, so that the rooms that end with them are not taken for players leaving.
+        app.Lifetime.ApplicationStopping.Register(app.Services.GetRequiredService<RoomService>().BeginStopping);
     }
 
     public Uri Url => new(m_app.Urls.First());
@@ -82,8 +85,11 @@ public sealed class ServerHost : IAsyncDisposable
             .Configure<HostOptions>(host => host.ShutdownTimeout = SHUTDOWN_LIMIT)
             .AddSingleton(settings)
             .AddSingleton<WebService>()
-            .AddSingleton(services => new RoomService(
-                services.GetRequiredService<ServerSettings>(), services.GetRequiredService<WebService>().SeatTogether))
+            .AddSingleton(services =>
+            {
+                var web = services.GetRequiredService<WebService>();
+                return new RoomService(services.GetRequiredService<ServerSettings>(), web.SeatTogether, web.LeftRoom);
+            })
             .AddSignalR()
             .AddMessagePackProtocol();
         if (limitsRequests)

@@ -8,13 +8,18 @@ namespace TarotVesk.Server;
 /// Told the players of each game that starts, whose connections said who they are: later, on a thread of its own, and in the
 /// order that the games started.
 /// </param>
-public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<string>>? seated = null)
+/// <param name="left">
+/// Told, on the same thread and in order, each such player whose room ended while the server was up, and when.
+/// </param>
+public sealed class RoomService(
+    ServerSettings settings, Action<IReadOnlyList<string>>? seated = null, Action<string, DateTimeOffset>? left = null)
     : IRoomTransport, IAsyncDisposable
 {
     private readonly Lock m_lock = new();
-    private readonly Seatings? m_seatings = seated is null ? null : new Seatings(seated, settings.Warn);
+    private readonly RoomRecords? m_records = seated is null && left is null ? null : new RoomRecords(settings.Warn);
     private readonly List<RoomSession> m_sessions = [];
     private readonly Dictionary<string, Lobby> m_lobbies = [];
+    private volatile bool m_isStopping;
 
     // How many sessions each machine holds.
     private readonly Dictionary<IPAddress, int> m_machines = [];
@@ -58,13 +63,19 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
     }
 
     /// <summary>
-    /// Completes once the players of every game that started before it have been told. Only the tests wait for that: a host that
-    /// stops has it done by <see cref="DisposeAsync"/>.
+    /// Completes once the players of every game that started, and of every room left, have been told. Only the tests wait for
+    /// that: a host that stops has it done by <see cref="DisposeAsync"/>.
     /// </summary>
-    internal Task FlushSeatingsAsync() => m_seatings?.Flush() ?? Task.CompletedTask;
+    internal Task FlushSeatingsAsync() => m_records?.Flush() ?? Task.CompletedTask;
+
+    /// <summary>
+    /// The server is going down: the rooms that end from now on end with it, which is none of their players' doing, and nobody
+    /// is told of them.
+    /// </summary>
+    public void BeginStopping() => m_isStopping = true;
 
     /// <summary>Tells the players of the games that started and were not told yet, and then tells no more.</summary>
-    public ValueTask DisposeAsync() => m_seatings?.DisposeAsync() ?? ValueTask.CompletedTask;
+    public ValueTask DisposeAsync() => m_records?.DisposeAsync() ?? ValueTask.CompletedTask;
 
     internal Lobby EnterLobby(string gameVersion)
     {
@@ -98,9 +109,9 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
 
         players = [.. players.Distinct().Order(StringComparer.Ordinal)];
         string table = string.Join(' ', players);
-        if (players.Count > 1 && table != lastSeated)
+        if (players.Count > 1 && table != lastSeated && seated is not null)
         {
-            m_seatings?.Add(players);
+            m_records?.Add(() => seated(players));
         }
         return table;
     }
@@ -122,6 +133,12 @@ public sealed class RoomService(ServerSettings settings, Action<IReadOnlyList<st
             {
                 m_lobbies.Remove(lobby.GameVersion);
             }
+        }
+
+        if (membership is not null && session.PlayerId is { } playerId && left is not null && !m_isStopping)
+        {
+            DateTimeOffset now = settings.Clock.GetUtcNow();
+            m_records?.Add(() => left(playerId, now));
         }
     }
 }

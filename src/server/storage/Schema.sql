@@ -90,3 +90,10 @@ CREATE TABLE IF NOT EXISTS answers (
     answer TEXT NOT NULL,
     UNIQUE (account, request)
 );
+
+-- When the server last saw a room of each player end while it was up, in milliseconds since 1970. A room that ends as the
+-- server stops, or with its process, is not written down: that is no player's doing.
+CREATE TABLE IF NOT EXISTS room_exits (
+    account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
+    left_at INTEGER NOT NULL
+);

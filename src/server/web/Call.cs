@@ -15,15 +15,16 @@ internal sealed class Call(HttpCall request, JsonElement parameters)
     public string IdempotencyKey => Capped(request.Header(Credentials.IDEMPOTENCY_HEADER), SHORT_TEXT);
 
     /// <summary>The player whose secret the request carries.</summary>
-    public string Caller
+    public string Caller => KnownCaller ?? throw new Refusal(HttpStatusCode.Unauthorized);
+
+    /// <summary>The same, for a call that anybody may make: null when the request carries no secret.</summary>
+    public string? KnownCaller
     {
         get
         {
             string header = request.Header(Credentials.AUTHORIZATION_HEADER);
             bool hasSecret = header.StartsWith(Credentials.BEARER, StringComparison.Ordinal) && header != Credentials.BEARER;
-            return hasSecret
-                ? Credentials.PlayerId(header[Credentials.BEARER.Length..])
-                : throw new Refusal(HttpStatusCode.Unauthorized);
+            return hasSecret ? Credentials.PlayerId(header[Credentials.BEARER.Length..]) : null;
         }
     }
 

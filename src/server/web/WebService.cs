@@ -19,9 +19,11 @@ public sealed class WebService : IDisposable
     private readonly SocialCalls m_social;
     private readonly Dictionary<string, (string Token, Func<Call, object> Answer)> m_calls = [];
 
+    private readonly RoomExits m_exits;
+
     /// <summary>
     /// When this process started, in milliseconds of Unix time. A start later than a game's tells its players that their room
-    /// went down with the server.
+    /// may have gone down with the server: it did, unless the server saw the room end after the game's stake.
     /// </summary>
     private readonly long m_started;
 
@@ -44,10 +46,16 @@ public sealed class WebService : IDisposable
         var daily = new DailyDealCalls(m_database, accounts, boards, calendar, settings.Random);
         var social = m_social = new SocialCalls(m_database, accounts, calendar);
         m_gifts = new Gifts(m_database, accounts, answers);
+        m_exits = new RoomExits(m_database, accounts);
         m_site = new Site(files);
 
         Add("pingTimeS", GET, _ => calendar.PingText);
-        Add("getServerStart", GET, _ => new { started = m_started });
+        Add("getServerStart", GET, Atomic(call => new
+        {
+            started = m_started,
+            now = settings.Clock.GetUtcNow().ToUnixTimeMilliseconds(),
+            roomLeft = m_exits.Last(call.KnownCaller),
+        }));
         Add("getNews", POST, files.News);
 
         Add("createUser", POST, Atomic(profiles.Create));
@@ -109,6 +117,19 @@ public sealed class WebService : IDisposable
         try
         {
             m_database.Transaction(() => m_social.SeatTogether(playerIds));
+        }
+        catch (SqliteException error)
+        {
+            m_settings.Warn($"The database failed: {error.Message}");
+        }
+    }
+
+    /// <summary>Remembers that a room of this player ended while the server was up.</summary>
+    public void LeftRoom(string playerId, DateTimeOffset at)
+    {
+        try
+        {
+            m_database.Transaction(() => m_exits.Note(playerId, at));
         }
         catch (SqliteException error)
         {

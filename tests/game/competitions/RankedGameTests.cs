@@ -259,6 +259,63 @@ public sealed class RankedGameTests : IDisposable
         Assert.Equal((0, 1), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
     }
 
+    public enum LaterOutage
+    {
+        AfterTheGame, // the game ends with the cable still out, and the server goes down and up again before it is back
+        AsTheGameEnds, // the cable is back, but the server goes down before the game ends, and up again after
+    }
+
+    [Theory]
+    [InlineData(LaterOutage.AfterTheGame)]
+    [InlineData(LaterOutage.AsTheGameEnds)]
+    public void ARoomLostWhileTheServerWasUpIsNotExcusedByALaterRestart(LaterOutage outage)
+    {
+        Sit(FIRST_WINS_OFFLINE, setUpServer: match => match.World.Server.KeepingData());
+        Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        FirstApp.Network.IsSilent = true;
+
+        // The first player gives the room up for its silence, and the room, which stays up, drops it soon after.
+        Match.RunUntil(() => Match.First.Table.ContinueGameOffline, withinSeconds: 60).TryRunUntil(() => false, withinSeconds: 5);
+        if (outage == LaterOutage.AsTheGameEnds)
+        {
+            FirstApp.Network.IsSilent = false;
+            Match.World.Server.Stop();
+        }
+
+        Match.RunUntil(() => Match.Members.TrueForAll(member => member.HasFinished))
+            .RunUntil(() => Match.First.Scene.SeasonButton is not null);
+        if (outage == LaterOutage.AfterTheGame)
+        {
+            Match.World.Server.Stop();
+            Match.TryRunUntil(() => false, withinSeconds: 60);
+            FirstApp.Network.IsSilent = false;
+        }
+
+        // A new process over the same database, and the season panel's retry.
+        Match.World.Server.Start();
+        People.First().PressSeasonButton();
+        Match.TryRunUntil(() => People.First().Message is not null, withinSeconds: 30);
+        Assert.Equal(Localization.Get("WarningOfflineRankedGame"), People.First().Message);
+        People.First().AcceptMessage();
+        GoOn();
+
+        // The other player, whose own room went down with the server or never went down, is paid in full.
+        Assert.Null(People.Last().Message);
+        foreach (IOnlinePlayer person in People)
+        {
+            List<int> winners = WinnersOf(person);
+            int divisor = person == People.First() ? 2 : 1;
+            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count / divisor : 0;
+            int gains = share > 0 ? PRIZE / divisor : 0;
+            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal((gains, share > 0 ? gains : -FEE), (person.SeasonTotalProgress, DayRow(person).Gains));
+        }
+
+        Assert.Contains(0, WinnersOf(People.First()));
+        VeskPlayer profile = VeskPlayer.Current;
+        Assert.Equal((1, 0), (profile.OnlineGameFinishedOfflineCount, profile.OnlineGameFinishedProperlyCount));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -304,9 +361,10 @@ public sealed class RankedGameTests : IDisposable
         }
     }
 
-    private OnlineMatch Sit(int seed, int rounds = 1)
+    private OnlineMatch Sit(int seed, int rounds = 1, Action<OnlineMatch>? setUpServer = null)
     {
         m_match = new OnlineMatch(seed, seats: 3, rounds, GameConfiguration.GAME_TYPE.ONLINE_RANKED);
+        setUpServer?.Invoke(m_match);
         return Match.Seat(2);
     }
 

@@ -6,7 +6,9 @@ namespace TarotVesk.Harness;
 public sealed class ServerPlayer(string secret, Func<HttpCall, HttpReply> send)
 {
     private static readonly string[] DECLARED_GET =
-        ["pingTimeS", "getSeasonRankings", "getSeasonDayRankings", "getLastSeasonResults", "getScore", "getScores"];
+    [
+        "pingTimeS", "getServerStart", "getSeasonRankings", "getSeasonDayRankings", "getLastSeasonResults", "getScore", "getScores",
+    ];
 
     public Uri Server { get; init; } = new("http://localhost");
 

@@ -25,7 +25,7 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public WebService Web => m_web ??= IsRunning ? new WebService(Settings) : throw new InvalidOperationException("The server is down.");
 
-    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether);
+    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether, Web.LeftRoom);
 
     /// <summary>Completes once the room service has told the web service who sat at each table that started before it.</summary>
     public Task FlushSeatingsAsync() => Rooms.FlushSeatingsAsync();
@@ -46,12 +46,13 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
     }
 
     /// <summary>
-    /// The server's process stops: its connections close, and whatever it kept in memory is gone but the seatings, which a stopping
-    /// server writes before it goes.
+    /// The server's process stops: its connections close, and whatever it kept in memory is gone but the seatings and the rooms
+    /// that players left, which a stopping server writes before it goes.
     /// </summary>
     public void Stop()
     {
         IsRunning = false;
+        m_rooms?.BeginStopping();
         Stopped?.Invoke();
         m_rooms?.DisposeAsync().AsTask().GetAwaiter().GetResult();
         m_rooms = null;

@@ -7,10 +7,19 @@ public sealed class SetRankedGainsServiceResponse
     public int progress { get; set; }
 }
 
-/// <summary>The reply to "getServerStart": when the server's process started, in milliseconds of Unix time.</summary>
+/// <summary>The reply to "getServerStart", in milliseconds of Unix time.</summary>
 public sealed class ServerStartResponse
 {
+    /// <summary>When the server's process started.</summary>
     public long started { get; set; }
+
+    /// <summary>The server's clock as it answered; older servers leave it out.</summary>
+    public long? now { get; set; }
+
+    /// <summary>
+    /// When the server last saw a room of the asking player end while it was up; null when it never did, or cannot say.
+    /// </summary>
+    public long? roomLeft { get; set; }
 }
 
 /// <summary>A player's total for the season.</summary>

@@ -76,6 +76,27 @@ public sealed class AccountMoveTests : IDisposable
         Assert.Equal(account, AccountOn(other));
     }
 
+    // What a ranked game left a profile owing belongs to the account that it held, which the restore replaces.
+    [Fact]
+    public void A_restored_account_takes_over_nothing_that_the_replaced_profile_owed()
+    {
+        string id = Export();
+        object[] account = AccountOn(m_old);
+        TestApp other = m_old.World.AddMachine(seed: 2);
+        m_old.World.Server.Player(other.Device.Secret).Register("Odile");
+        other.Preferences.Stored["VeskName"] = "";
+        other.Preferences.Stored["SeasonProgressToUpload"] = TokensData.GetRankedGamePrize(1);
+        other.Preferences.Stored["RankedPrizeToGrant"] = TokensData.GetRankedGamePrize(1);
+
+        other.Restart().Tap("SetupPlayerRestore").WaitFor(Menus.RESTORE_ACCOUNT);
+        Restore(other, id, CODE).Tap("YesButton").Tap("SingleButton").ReachMainMenu();
+        other.Restart().ReachMainMenu().Tap("Online").Run(1);
+
+        Assert.Equal(account, AccountOn(other));
+        Assert.Equal((0, 0), (other.Preferences.Stored["SeasonProgressToUpload"], other.Preferences.Stored["RankedPrizeToGrant"]));
+        Assert.Empty(other.Network.Sent(WebServiceManager.API_SEASON_GAINS_SET));
+    }
+
     [Theory]
     [InlineData("AAAAAA", CODE, false)]
     [InlineData(null, "9871", false)]

@@ -117,6 +117,8 @@ public sealed class RankedGameTests : IDisposable
         FirstApp.Restart().ReachMainMenu();
         int paid = START - FEE + PRIZE + TokensData.DailyBonus;
         Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+
+        // The launch sent the prize on as it paid it, before the main menu paid the bonus.
         Assert.Equal(START - FEE + PRIZE, ServerBalance(People.First()));
 
         // The table's own Continue, had it come after all, and the next launch pay nothing more; the season counts the win once.

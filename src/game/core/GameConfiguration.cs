@@ -38,6 +38,9 @@ public sealed class GameConfiguration
     /// <summary>A table has three to five seats.</summary>
     public static bool IsTableSize(int nbPlayers) => nbPlayers is >= 3 and <= 5;
 
+    /// <summary>The lengths that an online set-up offers: three rounds or five, which a casual game always has.</summary>
+    public static bool IsOnlineGameLimit(int rounds) => rounds is ONLINE_DEFAULT_GAME_LIMIT or ONLINE_CASUAL_DEFAULT_GAME_LIMIT;
+
     public static void Setup(int nbPlayers, int roundNumber, bool isRelaxMode) =>
         Apply(nbPlayers, roundNumber, isRelaxMode ? GAME_TYPE.RELAX_GAME : GAME_TYPE.OFFLINE);
 

@@ -30,19 +30,44 @@ internal sealed class UploadLine(Action<SceneObject, Action<bool>> send)
         }
     }
 
+    // The line is freed however the send ends: a reply, a send that throws before it has left, or a reply's handler that
+    // throws. A state that never left stays pending, as its flag was set before it was asked for.
     private void Leave()
     {
         List<Action<bool>> told = m_waiting;
         m_waiting = [];
         m_isTravelling = true;
-        send(Courier, wasTaken =>
+        bool hasEnded = false;
+        try
         {
-            m_isTravelling = false;
-            told.ForEach(tell => tell(wasTaken));
-            if (m_waiting.Count > 0)
+            send(Courier, End);
+        }
+        catch (Exception failure) when (!hasEnded)
+        {
+            Log.Error("An upload could not leave: " + failure.Message);
+            End(wasTaken: false);
+        }
+
+        void End(bool wasTaken)
+        {
+            if (hasEnded)
             {
-                Leave();
+                return;
             }
-        });
+
+            hasEnded = true;
+            m_isTravelling = false;
+            try
+            {
+                told.ForEach(tell => tell(wasTaken));
+            }
+            finally
+            {
+                if (m_waiting.Count > 0 && !m_isTravelling)
+                {
+                    Leave();
+                }
+            }
+        }
     }
 }

@@ -84,8 +84,14 @@ public sealed partial class WebServiceManager
             UserUpdateParameters(player.Id, player.Name, player.Avatar.ToSaveString(), player.TokensCount);
         Send<UserServiceResponse>(owner, API_USER_UPDATE, CALL_TYPE.POST, parameters, reply =>
         {
-            HandleUserUpdate(reply);
-            ended(reply is not null);
+            try
+            {
+                HandleUserUpdate(reply);
+            }
+            finally
+            {
+                ended(reply is not null);
+            }
         });
     }
 
@@ -101,8 +107,14 @@ public sealed partial class WebServiceManager
             player.UnlockedAchievementsString);
         Send<UpdateUserProgressResponse>(owner, API_USER_PROGRESS_UPDATE, CALL_TYPE.POST, parameters, reply =>
         {
-            HandleProgressUpdate(reply);
-            ended(reply is { result: true });
+            try
+            {
+                HandleProgressUpdate(reply);
+            }
+            finally
+            {
+                ended(reply is { result: true });
+            }
         });
     }
 

@@ -51,6 +51,7 @@ public sealed class RankedGameTests : IDisposable
             int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
             int progress = share > 0 ? PRIZE : 0;
             Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal(person.TokensCount, ServerBalance(person));
             Assert.Equal(share > 0 ? null : Localization.Get("RankedNoGainMessage"), person.NoGainMessage);
             Assert.Equal((progress, 0), (person.SeasonTotalProgress, person.SeasonProgressToUpload));
             Assert.Equal(progress, SeasonRow(person).Gains);
@@ -85,6 +86,8 @@ public sealed class RankedGameTests : IDisposable
         FirstApp.JumpTo(Menus.RANKED_SETUP).Tap("SingleButton").RunUntil(() => FirstApp.CanTap("YesButton")).Tap("YesButton");
         FirstApp.RunUntil(() => FirstApp.ShowsText($"1{Localization.Get("RankPosition0")} de la saison et remportez 50000"));
         Assert.Equal(balance + 50_000, VeskPlayer.Current.TokensCount);
+        FirstApp.Run(1);
+        Assert.Equal(balance + 50_000, ServerBalance(People.First()));
         FirstApp.Tap("SingleButton").Tap("Continue");
 
         FirstApp.Restart().ReachMainMenu().JumpTo(Menus.RANKED_SETUP).Run(1);
@@ -105,10 +108,18 @@ public sealed class RankedGameTests : IDisposable
         Match.RunUntil(() => wasUploaded ? Match.First.Scene.SeasonButton is not null : FirstApp.Network.Sent(GAINS).Count > 0);
         Assert.Equal([0], Winners());
 
+        // A profile of this release, which the launch has nothing to bring up to date for, nor to send on that account.
+        (VeskPlayer.Current.WasV1UpgradeHandled, VeskPlayer.Current.WasV1_1UpgradeHandled, VeskPlayer.Current.WasV1_0_3UpgradeHandled) =
+            (true, true, true);
+        VeskPlayer.Save();
+
         // The first launch of the day also pays the daily bonus.
         FirstApp.Restart().ReachMainMenu();
         int paid = START - FEE + PRIZE + TokensData.DailyBonus;
         Assert.Equal(paid, VeskPlayer.Current.TokensCount);
+
+        // The launch sent the prize on as it paid it, before the main menu paid the bonus.
+        Assert.Equal(START - FEE + PRIZE, ServerBalance(People.First()));
 
         // The table's own Continue, had it come after all, and the next launch pay nothing more; the season counts the win once.
         People.First().PressSeasonButton();
@@ -391,6 +402,13 @@ public sealed class RankedGameTests : IDisposable
         Match.TryRunUntil(() => false, withinSeconds: 1);
 
         void PressOn() => Match.Members.FindAll(member => !HasGoneOn(member)).ForEach(late => late.Player.PressSeasonButton());
+    }
+
+    /// <summary>The balance that the server holds for the person, which a restore on another machine would get.</summary>
+    private int ServerBalance(IOnlinePlayer person)
+    {
+        Member member = Match.Members.Single(member => member.Player == person);
+        return Match.World.Server.Player(member.App.Device.Secret).Call("getUserTokens", new { id = person.Id }).GetProperty("tk").GetInt32();
     }
 
     /// <summary>The game indexes with the best total.</summary>

@@ -64,8 +64,7 @@ internal sealed class Situation
     /// <summary>The card that the table has the computer play for the seat at its turn, the table saying what it knows of the round.</summary>
     public string Play()
     {
-        var card = (Card)typeof(GameManagerScript).GetMethod("ChooseComputerCard", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .Invoke(Table, null)!;
+        Card card = Table.ChooseComputerCard();
         Assert.Contains(card, Seat.Hand);
         return card.ToString();
     }

@@ -76,6 +76,56 @@ public sealed class AccountMoveTests : IDisposable
         Assert.Equal(account, AccountOn(other));
     }
 
+    // What a ranked game left a profile owing belongs to the account that it held, which the restore replaces.
+    [Fact]
+    public void A_restored_account_takes_over_nothing_that_the_replaced_profile_owed()
+    {
+        string id = Export();
+        object[] account = AccountOn(m_old);
+        TestApp other = m_old.World.AddMachine(seed: 2);
+        m_old.World.Server.Player(other.Device.Secret).Register("Odile");
+        other.Preferences.Stored["VeskName"] = "";
+        other.Preferences.Stored["SeasonProgressToUpload"] = TokensData.GetRankedGamePrize(1);
+        other.Preferences.Stored["RankedPrizeToGrant"] = TokensData.GetRankedGamePrize(1);
+
+        other.Restart().Tap("SetupPlayerRestore").WaitFor(Menus.RESTORE_ACCOUNT);
+        Restore(other, id, CODE).Tap("YesButton").Tap("SingleButton").ReachMainMenu();
+        other.Restart().ReachMainMenu().Tap("Online").Run(1);
+
+        Assert.Equal(account, AccountOn(other));
+        Assert.Equal((0, 0), (other.Preferences.Stored["SeasonProgressToUpload"], other.Preferences.Stored["RankedPrizeToGrant"]));
+        Assert.Empty(other.Network.Sent(WebServiceManager.API_SEASON_GAINS_SET));
+    }
+
+    // Every call reads the machine's secret, which may have failed to be made: an upload that cannot leave fails like a
+    // refused one, and the next of its kind goes.
+    [Theory]
+    [InlineData(WebServiceManager.API_USER_UPDATE)] // asked for by the screen
+    [InlineData(WebServiceManager.API_USER_PROGRESS_UPDATE)] // asked for by the reply to the one before
+    public void An_upload_that_cannot_leave_fails_and_holds_up_none_after_it(string failing)
+    {
+        var fault = new IOException("No space left on device");
+        string id = Export();
+        m_old.Back().WaitFor(Menus.HOF_MAIN);
+        bool failsFirst = failing == WebServiceManager.API_USER_UPDATE;
+        m_old.Device.SecretFault = failsFirst ? fault : null;
+        m_old.Network.HoldNextRequest(WebServiceManager.API_USER_UPDATE, 1);
+        m_old.Tap("HallMoveAccount");
+        if (!failsFirst)
+        {
+            m_old.RunUntil(() => m_old.Network.Sent(WebServiceManager.API_USER_UPDATE).Count == 2);
+            m_old.Device.SecretFault = fault;
+        }
+
+        m_old.RunUntil(() => Says(m_old, "AccountBackupFailed"));
+        Assert.True(failsFirst ? Settings.PendingOnlineUpdate : Settings.PendingOnlineProgressUpdate);
+
+        m_old.Device.SecretFault = null;
+        m_old.Tap("Retry").RunUntil(() => Says(m_old, "AccountBackupDone"));
+        Assert.False(Settings.PendingOnlineUpdate || Settings.PendingOnlineProgressUpdate);
+        Assert.Equal(AccountOn(m_old), AccountOn(Restore(NewMachine(), id, CODE).Tap("SingleButton").ReachMainMenu()));
+    }
+
     [Theory]
     [InlineData("AAAAAA", CODE, false)]
     [InlineData(null, "9871", false)]

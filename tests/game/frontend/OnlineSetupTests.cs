@@ -38,6 +38,8 @@ public sealed class OnlineSetupTests : IDisposable
     [InlineData(8, 5, GAME_TYPE.ONLINE_PRIVATE, 0, 5, GAME_TYPE.ONLINE_PRIVATE)]
     [InlineData(4, 0, GAME_TYPE.ONLINE_CASUAL, 4, 0, GAME_TYPE.ONLINE_CASUAL)]
     [InlineData(5, -3, GAME_TYPE.ONLINE_PRIVATE, 5, 0, GAME_TYPE.ONLINE_PRIVATE)]
+    [InlineData(4, 1_000_000, GAME_TYPE.ONLINE_RANKED, 4, 0, GAME_TYPE.ONLINE_RANKED)] // no set-up makes such a game to match
+    [InlineData(5, 4, GAME_TYPE.ONLINE_CASUAL, 5, 0, GAME_TYPE.ONLINE_CASUAL)]
     [InlineData(4, 5, GAME_TYPE.TOURNAMENT, 4, 5, GAME_TYPE.OFFLINE)]
     public void A_stored_game_that_no_table_can_play_is_not_offered_and_costs_only_its_own_setting(
         int seats, int rounds, GAME_TYPE type, int loadedSeats, int loadedRounds, GAME_TYPE loadedType)

@@ -3,7 +3,10 @@ namespace TarotVesk.Harness;
 /// <summary>A machine without a screen, which notes the links it opens and the sounds it plays.</summary>
 public sealed class FakeDevice(string secret) : IDevice, IAudioOutput
 {
-    public string Secret => secret;
+    /// <summary>Thrown by every reading of the secret while set, as by a machine that failed to make its secret.</summary>
+    public Exception? SecretFault { get; set; }
+
+    public string Secret => SecretFault is null ? secret : throw SecretFault;
 
     public string SystemLanguage { get; set; } = Localization.FRENCH;
 

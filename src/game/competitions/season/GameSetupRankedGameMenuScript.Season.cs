@@ -71,7 +71,10 @@ public sealed partial class GameSetupRankedGameMenuScript
         After(RETRY_DELAY, CheckLastSeasonResults);
     }
 
-    /// <summary>The prize and the new season are saved in one write: nothing that happens next can lose or double it.</summary>
+    /// <summary>
+    /// The prize, the new season and the balance's pending upload are saved in one write: nothing that happens next can lose or
+    /// double it, and the server gets the balance that holds it.
+    /// </summary>
     private void SettleSeason(int prize)
     {
         Prefs.InOneFlush(() =>
@@ -79,6 +82,7 @@ public sealed partial class GameSetupRankedGameMenuScript
             if (prize > 0)
             {
                 Player.AddTokens(prize);
+                Manager.UpdatePlayerOnline();
             }
 
             Player.SeasonTotalProgress = 0;

@@ -15,11 +15,11 @@ public sealed partial class TarotMenuManagerScript
             StartRun();
         }
 
+        // What a ranked game won is paid here when its table was left, or the game closed, before it was; the pending uploads
+        // then send it.
+        VeskPlayer.Current.CollectRankedPrize();
         SendPendingUploads();
         StartStore();
-
-        // What a ranked game won is paid here when its table was left, or the game closed, before it was.
-        VeskPlayer.Current.CollectRankedPrize();
     }
 
     /// <summary>The reading of the cards' pictures, begun once the menu is first still; none until then.</summary>

@@ -18,7 +18,8 @@ public sealed partial class VeskPlayer
 
     /// <summary>An online game was set up, and a table can seat and play it again.</summary>
     public bool HasOnlineLastSettings =>
-        IsOnlineGameType(OnlineLastGameType) && GameConfiguration.IsTableSize(OnlineLastPlayerCount) && OnlineLastRoundCount > 0;
+        IsOnlineGameType(OnlineLastGameType) && GameConfiguration.IsTableSize(OnlineLastPlayerCount)
+            && GameConfiguration.IsOnlineGameLimit(OnlineLastRoundCount);
 
     public int EndorsementLevel { get; set; }
     public int ReportLevel { get; set; }
@@ -47,7 +48,7 @@ public sealed partial class VeskPlayer
 
     private static bool IsLastPlayerCount(int seats) => seats == 0 || GameConfiguration.IsTableSize(seats);
 
-    private static bool IsLastRoundCount(int rounds) => rounds >= 0;
+    private static bool IsLastRoundCount(int rounds) => rounds == 0 || GameConfiguration.IsOnlineGameLimit(rounds);
 
     public int MaxReportByDay =>
         TarotRemoteSettings.InForce is { MaxReportByDay: >= 0 and int limit } ? limit : MAX_REPORTS_BY_DAY;

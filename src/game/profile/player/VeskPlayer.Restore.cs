@@ -20,6 +20,7 @@ public sealed partial class VeskPlayer
             RestoreUnlocks(user);
             RestoreSeason(user, serverTime);
             RestoreReputation(user);
+            DropWhatTheReplacedProfileOwed();
         }
 
         // Today's gifts may have been taken on the other machine.
@@ -67,6 +68,15 @@ public sealed partial class VeskPlayer
             SeasonTotalProgress = user.season_gains;
             LastPlayedSeasonId = serverTime is DateTime now ? TarotSeason.GetSeasonId(now) : LastPlayedSeasonId;
         }
+    }
+
+    // What the replaced profile still owed belonged to the account that this machine held, which the server deletes in the
+    // restore, places on the boards and all; the balance that the prize would have gone into is replaced here. Neither has
+    // anywhere left to go, and kept, both would be counted to the restored account.
+    private void DropWhatTheReplacedProfileOwed()
+    {
+        SeasonProgressToUpload = 0;
+        RankedPrizeToGrant = 0;
     }
 
     private void RestoreReputation(ServiceUser user)

@@ -20,17 +20,23 @@ public sealed partial class VeskPlayer
     /// </summary>
     public int RankedPrizeToGrant { get; set; }
 
-    /// <summary>Adds <see cref="RankedPrizeToGrant"/> to the balance in the same write that clears it, and tells how much.</summary>
+    /// <summary>
+    /// Adds <see cref="RankedPrizeToGrant"/> to the balance in the same write that clears it and marks the balance to be
+    /// uploaded, and tells how much. The caller sends it, or leaves it to the pending uploads of the menu's start.
+    /// </summary>
     public int CollectRankedPrize()
     {
         int prize = RankedPrizeToGrant;
         if (prize > 0)
         {
+            // Until the server has the prize, a restore elsewhere would go without it.
             Prefs.InOneFlush(() =>
             {
                 RankedPrizeToGrant = 0;
                 AddTokens(prize);
                 Save();
+                Settings.PendingOnlineUpdate = true;
+                Settings.Save();
             });
         }
 

@@ -44,7 +44,8 @@ public sealed partial class GameManagerScript
         SubmitCard(ChooseComputerCard());
     }
 
-    private Card ChooseComputerCard() => IsReplay
+    /// <summary>The card that the computer plays for the seat at its turn, the table saying what it knows of the round.</summary>
+    internal Card ChooseComputerCard() => IsReplay
         ? ReplayData.GetNextPlayedCard()
         : CurrentPlayer.GetCardToPlay(
             GetPlayerPliIndex(m_currentPlayerIndex),

@@ -147,7 +147,13 @@ public sealed partial class GameManagerScript
             m_wasRankedGameTokensGranted = true;
             // Only the winners share the prize; a winner is paid nothing only for a habit of finishing games offline, which
             // the message box has already said.
-            ShowTokensWon(Person.CollectRankedPrize(), IsPersonWinner ? "RankedWinNoGainMessage" : "RankedNoGainMessage");
+            int prize = Person.CollectRankedPrize();
+            if (prize > 0)
+            {
+                m_serviceManager.UpdatePlayerOnline();
+            }
+
+            ShowTokensWon(prize, IsPersonWinner ? "RankedWinNoGainMessage" : "RankedNoGainMessage");
         }
     }
 }

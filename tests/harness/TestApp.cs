@@ -60,6 +60,9 @@ public sealed partial class TestApp : IDisposable
 
     public bool IsRunning => m_stage is { HasQuit: false };
 
+    /// <summary>The window hangs: the world goes on without it, and it runs no frame until it thaws.</summary>
+    public bool IsFrozen { get; set; }
+
     /// <summary>The game, started on a new machine.</summary>
     public static TestApp Launch(int seed = 1, string language = Localization.FRENCH) => new TestWorld().Launch(seed, language);
 
@@ -140,7 +143,7 @@ public sealed partial class TestApp : IDisposable
 
     internal void RunFrame()
     {
-        if (IsRunning)
+        if (IsRunning && !IsFrozen)
         {
             Stage.Frame(TestWorld.FRAME_SECONDS);
             ThrowFirstFault();

@@ -195,6 +195,23 @@ public sealed class RankedGameTests : IDisposable
         Assert.Empty(Board(DAY_BOARD));
     }
 
+    [Fact]
+    public void AWindowThatHangsOnTheSeasonPanelTellsOfNoSlowConnectionOnceItThawsWithTheRoomGone()
+    {
+        SitToWin().PlayToTheEnd();
+        Match.RunUntil(() => Match.First.Scene.SeasonButton is not null);
+
+        // The room drops the silent window, which then hears nothing more: the sign would come back again and again.
+        FirstApp.IsFrozen = true;
+        Match.TryRunUntil(() => false, withinSeconds: 60);
+        FirstApp.IsFrozen = false;
+        bool wasShown = false;
+        Match.TryRunUntil(() => (wasShown |= Match.First.Table.IsShown(OnlinePanel.NetworkWarning)) && false, withinSeconds: 40);
+
+        Assert.False(wasShown);
+        Assert.NotNull(Match.First.Scene.SeasonButton);
+    }
+
     public enum RoomLoss
     {
         Silence, // the client stops hearing the room service

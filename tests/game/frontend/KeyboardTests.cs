@@ -85,11 +85,11 @@ public sealed class KeyboardTests : IDisposable
     [Fact]
     public void The_power_buttons_question_is_answered_no_by_the_back_key_and_yes_by_enter()
     {
-        m_app.Tap("Exit").Back().Run(1);
+        m_app.Tap("Exit").Run(0.5f).Back().Run(1);
         Assert.True(m_app.IsRunning);
         Assert.True(m_app.CanTap("Solo"));
 
-        m_app.Tap("Exit").Press(Key.Enter).Run(1);
+        m_app.Tap("Exit").Run(0.5f).Press(Key.Enter).Run(1);
         Assert.False(m_app.IsRunning);
     }
 
@@ -221,6 +221,53 @@ public sealed class KeyboardTests : IDisposable
             m_app.Press(key);
             Assert.True(Follows(follows), $"{key} on the {panel}");
         }
+    }
+
+    // What the back key closes at the table before it would open the pause: a drawer, a view shown in place of another, a panel
+    // that only waits to go on. Each comes up in a game of its own.
+    [Theory]
+    [InlineData("last trick")]
+    [InlineData("round's tricks")]
+    [InlineData("round's chien")]
+    [InlineData("folded deal")]
+    public void At_the_table_the_back_key_closes_what_is_open_before_it_opens_the_pause(string open)
+    {
+        m_app.StartSolo(seats: 4);
+        var person = new ScriptedPerson(m_app) { Bid = "Garde" };
+        GameManagerScript table = m_app.Table;
+        (Func<bool> IsUp, string Tap, Func<bool> IsOpen, Func<bool> IsClosed) panel = open switch
+        {
+            "last trick" => (() => m_app.CanTap("LastPli"), "LastPli", () => m_app.Shows("LastPliDrawer"), () => !m_app.Shows("LastPliDrawer")),
+            "round's tricks" => (() => m_app.CanTap("DisplayLevee"), "DisplayLevee", () => table.IsPliHistoryPanelVisible,
+                () => !table.IsPliHistoryPanelVisible && m_app.CanTap("DisplayLevee")),
+            "round's chien" => (() => m_app.CanTap("DisplayChien"), "DisplayChien", () => table.IsEndRoundChienPanelVisible,
+                () => !table.IsEndRoundChienPanelVisible && m_app.CanTap("DisplayChien")),
+            _ => (() => m_app.Shows("EveryBodyFoldPanel") && m_app.CanTap("Continue"), "", () => true, () => !m_app.Shows("EveryBodyFoldPanel")),
+        };
+        (Func<bool> isUp, string tap, Func<bool> isOpen, Func<bool> isClosed) = panel;
+        if (open == "folded deal")
+        {
+            // The person passes on the best trumps and the kings, and leaves the others nothing to bid on.
+            m_app.StackDeck("21A 20A 19A 18A 17A 16A 15A 1A 0E 14C 14T 14Q 14P", chien: "14A 13A 12A 11A 10A 9A");
+            person.Bid = "Pass";
+        }
+
+        person.PlayUntil(isUp);
+        if (tap.Length > 0)
+        {
+            m_app.Tap(tap).RunUntil(isOpen, 3);
+        }
+
+        m_app.Back();
+        Assert.True(Follows(() => isClosed() && !table.IsPauseVisible), open);
+    }
+
+    [Fact]
+    public void Enter_on_the_daily_deal_plays_its_try_as_its_one_main_button_does()
+    {
+        m_app.Tap("Solo").Tap("DailyDeal").WaitFor(Menus.DAILY_DEAL).RunUntil(() => m_app.CanTap("DailyDealPlay"));
+        m_app.Press(Key.Enter).RunUntil(() => m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE, 5);
+        Assert.Equal(GameConfiguration.GAME_TYPE.DAILY_DEAL, GameConfiguration.Current.GameType);
     }
 
     private bool Follows(Func<bool> outcome)

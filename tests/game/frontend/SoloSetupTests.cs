@@ -53,6 +53,17 @@ public sealed class SoloSetupTests : IDisposable
         Assert.False(GameSave.QuickPlaySaveExists);
     }
 
+    [Fact]
+    public void Enter_on_the_warning_keeps_the_saved_game_as_the_back_key_does()
+    {
+        SaveThreeRoundsOfTen();
+        m_app.Tap("Solo").Tap("Classic").Tap("FourPlayers").Run(0.5f).Press(Key.Enter).Run(1);
+
+        Assert.True(m_app.IsOn(Menus.PLAYERS_COUNT_SETUP));
+        Assert.True(m_app.CanTap("ContinueButton"));
+        Assert.True(GameSave.QuickPlaySaveExists);
+    }
+
     private static void SaveThreeRoundsOfTen()
     {
         Setup(nbPlayers: 3, roundNumber: 10, isRelaxMode: true);

@@ -30,6 +30,18 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_name_sent_by_a_quick_double_enter_leaves_its_reason_in_view_until_it_is_answered()
+    {
+        m_app.Tap("NameField").Type("Zo").Press(Key.Enter).Press(Key.Enter).Run(1);
+        Assert.True(m_app.ShowsText(Localization.Get("InvalidName")));
+        Assert.True(m_app.CanTap("SingleButton"));
+
+        m_app.Press(Key.Enter).Run(1);
+        Assert.False(m_app.CanTap("SingleButton"));
+        Assert.True(m_app.IsOn(Menus.PLAYER_CREATION));
+    }
+
+    [Fact]
     public void Without_a_server_a_new_player_can_only_retry_and_a_known_one_gets_in()
     {
         m_app.Network.IsDead = true;

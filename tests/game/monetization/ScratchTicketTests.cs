@@ -179,6 +179,47 @@ public sealed class ScratchTicketTests : IDisposable
         Assert.Equal(0, Player.TicketToScratch);
     }
 
+    // Escape then Enter, pressed in haste, keep what the ticket holds: a won ticket's back key takes its gain, and the warning
+    // over one still being scratched answers Enter by keeping it.
+    [Theory]
+    [InlineData("won")]
+    [InlineData("half scratched")]
+    public void The_back_key_then_enter_throw_no_ticket_away(string ticket)
+    {
+        OpenMenuWithTickets(1);
+        Player.TicketsScratched = 10;
+        m_app.Tap("ScratchTicketButton").Run(0.5f);
+        while (ticket == "won" && Ticket.AmountToWin == 0)
+        {
+            m_app.Tap("ScratchClose").Run(0.5f).Tap("ScratchTicketButton").Run(0.5f);
+        }
+
+        if (ticket == "won")
+        {
+            m_app.Tap("ScratchAuto").RunUntil(() => m_app.CanTap("ScratchCollect"), 3);
+        }
+        else
+        {
+            ScratchAll(Ticket.Cards[0].ScratchManager);
+        }
+
+        int balance = Player.TokensCount;
+        int gain = Ticket.AmountToWin;
+        m_app.Back().Run(0.5f).Press(Key.Enter).Run(0.5f);
+
+        Assert.False(m_app.Shows("MessageBox"));
+        if (ticket == "won")
+        {
+            Assert.Equal(balance + gain, Player.TokensCount);
+            Assert.False(Ticket.IsOpen);
+        }
+        else
+        {
+            Assert.True(Ticket.IsOpen);
+            Assert.True(m_app.CanTap("ScratchAuto"));
+        }
+    }
+
     [Fact]
     public void A_lost_ticket_offers_another_whose_price_is_taken_once()
     {

@@ -34,17 +34,18 @@ public sealed class TokenStoreTests : IDisposable
         Assert.Empty(m_app.PurchaseLedger.Load());
     }
 
+    // A person who cancels is told that nothing was paid; only a payment that fails is a failure.
     [Theory]
-    [InlineData("StoreSheetCancel")]
-    [InlineData("StoreSheetDecline")]
-    [InlineData(BACK_KEY)]
-    public void A_purchase_that_is_not_paid_grants_nothing_and_the_store_stays_open(string answer)
+    [InlineData("StoreSheetCancel", "PurchaseCancelled")]
+    [InlineData("StoreSheetDecline", "UnknowError")]
+    [InlineData(BACK_KEY, "PurchaseCancelled")]
+    public void A_purchase_that_is_not_paid_grants_nothing_and_the_store_stays_open(string answer, string message)
     {
         OpenStore();
         m_app.Tap("BuyPack0");
         (answer == BACK_KEY ? m_app.Back() : m_app.Tap(answer)).Run(0.2f);
         Assert.Equal(2000, Balance);
-        Assert.True(m_app.ShowsText(Localization.Get("UnknowError")));
+        Assert.True(m_app.ShowsText(Localization.Get(message)));
         m_app.Tap("SingleButton").Tap("BuyPack0").Tap("StoreSheetPay").Run(0.2f);
         Assert.Equal(2200, Balance);
     }

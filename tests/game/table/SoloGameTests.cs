@@ -102,6 +102,7 @@ public sealed class SoloGameTests : IDisposable
 
         m_app.StartSolo(seats: 3).StackDeck(STRONG_HAND);
         new ScriptedPerson(m_app) { Bid = "Garde" }.PlayGame();
+        Assert.True(m_app.ShowsText("Partie terminée ! Vainqueur : Camille"));
         Assert.True(m_app.ShowsText(GetDescription(IDS.PLAY_10_GAMES)));
         Assert.True(m_app.ShowsText(VeskPlayer.Current.DailyObjectives![0].Objective.Label));
 

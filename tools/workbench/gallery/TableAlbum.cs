@@ -78,7 +78,8 @@ internal sealed class TableAlbum : IAlbum
 
     private static void ShootBetweenRounds(Camera camera, TestApp app, ScriptedPerson person)
     {
-        camera.Save(app.Back(), "table-pause-empty").Back();
+        // The back key first closes the last trick's drawer, and only then opens the pause.
+        camera.Save(app.Back().Back(), "table-pause-empty").Back();
         person.PlayUntil(() => app.Table.PlayersScore.Count > 3 && app.Shows("ScoreTotalPanel"));
         camera.Save(app, "table-score-sheet");
         person.PlayUntil("BetPanel");

@@ -92,9 +92,9 @@ public partial class VeskMenuManagerScript : Widget
     protected sealed override void OnUpdate()
     {
         MakeSomeScreens();
-        if (Input.WasEnterPressed)
+        if (Input.WasEnterPressed && !Modal.TakesKey(Key.Enter) && !IsInTransition && CurrentPanel is { Active: true, IsInteractionPossible: true })
         {
-            Modal.TakesKey(Key.Enter);
+            CurrentPanel.AnswerEnter();
         }
 
         if (Input.WasBackPressed && !Modal.TakesKey(Key.Back) && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })

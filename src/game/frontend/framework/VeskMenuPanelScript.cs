@@ -23,6 +23,12 @@ public abstract class VeskMenuPanelScript : Component
     public virtual bool AnswersBackKey => true;
 
     /// <summary>
+    /// What Enter does once no box or panel over the screen took it: it presses the screen's one main button in view, and does
+    /// nothing where there are several or none. A field that has the keys sends its own Enter first.
+    /// </summary>
+    public virtual void AnswerEnter() => Modal.PressMainButton(this);
+
+    /// <summary>
     /// Whether the start screen's first show waits until every other screen has been made, as it must for one that may lead
     /// elsewhere at once. One that stays on display for a while can be shown meanwhile, if it leaves only once they are there.
     /// </summary>

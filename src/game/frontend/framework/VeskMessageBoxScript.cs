@@ -3,7 +3,7 @@ namespace TarotVesk.Frontend;
 /// <summary>
 /// The one dialog of a scene; a new message replaces the open one. A button without an action closes the box. A button with
 /// one runs only that, which must close the box itself. Enter answers with the main button, and the back key as the other
-/// would; a single button with an action of its own must be clicked.
+/// would; a single button with an action of its own must be clicked. Neither key answers before the box is in full view.
 /// </summary>
 public sealed class VeskMessageBoxScript : Component, IKeyPanel
 {
@@ -19,9 +19,12 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
     }
 
     private const float PICTURE_SIZE = 160;
+    private const float FADE_IN_SECONDS = 0.2f;
 
     private (string Sprite, Color Tint)? m_nextPicture;
+    private bool m_isNextCautious;
     private bool m_isSingleAnOwnAction;
+    private bool m_takesKeys;
 
     public Label MessageLabel { get; } = new Label("", Theme.Body with { Size = 34 }) { Wraps = true, MinHeight = 120 };
 
@@ -75,18 +78,33 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
     /// <summary>The warning sign, for a message that tells what went wrong and what to do.</summary>
     public VeskMessageBoxScript Warning() => Picturing(Icon.SpriteOf("Warning"), Theme.Loss);
 
+    /// <summary>
+    /// For the next question only, one whose first answer loses something: the second, which keeps it, is the main button, so
+    /// that Enter, as the back key, keeps it.
+    /// </summary>
+    public VeskMessageBoxScript Cautious()
+    {
+        m_isNextCautious = true;
+        return this;
+    }
+
     public void Hide() => Active = false;
 
     /// <summary>The box must be answered: no key goes past it.</summary>
     public bool AnswerKey(Key key)
     {
+        if (!m_takesKeys)
+        {
+            return true;
+        }
+
         if (key == Key.Back)
         {
             AnswerBackKey();
         }
         else if (key == Key.Enter)
         {
-            (SingleButton.Active ? SingleButton : YesButton).ClickByKey();
+            (SingleButton.Active ? SingleButton : NoButton.Emphasis == Emphasis.Main ? NoButton : YesButton).ClickByKey();
         }
 
         return true;
@@ -119,9 +137,19 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
         }.Sized(width: 960).WithMargin(Theme.LargeGap),
     };
 
+    // Each message waits to be in full view before it takes a key, so that the key which sent what it answers, pressed twice in
+    // a row, does not also close it unread.
     private void Open(string message, bool hasTwoButtons)
     {
+        if (!Active)
+        {
+            Alpha = 0;
+        }
+
         Active = true;
+        m_takesKeys = false;
+        this.StopTweens();
+        this.FadeTo(1, FADE_IN_SECONDS).Then(() => m_takesKeys = true);
         MessageLabel.Text = message;
         Picture.Active = m_nextPicture is not null;
         if (m_nextPicture is { } picture)
@@ -130,6 +158,8 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
         }
 
         m_nextPicture = null;
+        (YesButton.Emphasis, NoButton.Emphasis) = m_isNextCautious ? (Emphasis.Plain, Emphasis.Main) : (Emphasis.Main, Emphasis.Plain);
+        m_isNextCautious = false;
         SingleButton.Active = !hasTwoButtons;
         YesButton.Active = NoButton.Active = hasTwoButtons;
     }

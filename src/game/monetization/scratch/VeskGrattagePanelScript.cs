@@ -128,7 +128,21 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         },
     }.Sized(width: 1080);
 
-    public override void AnswerBackKey() => CloseClick();
+    /// <summary>
+    /// The close button's answer while the ticket is being scratched. Once it is done the close button has made way for the
+    /// ticket's one button, which takes a gain or goes on from a loss: the back key presses that, and throws nothing away.
+    /// </summary>
+    public override void AnswerBackKey()
+    {
+        if (m_wasCompleted)
+        {
+            Modal.PressMainButton(this);
+        }
+        else
+        {
+            CloseClick();
+        }
+    }
 
     /// <summary>Settles the ticket that a crash interrupted, as it stood; <paramref name="refund"/> gives back an unscratched one.</summary>
     public static void SettleInterruptedTicket(Action refund)
@@ -246,7 +260,8 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
             return;
         }
 
-        Manager?.ShowMessage(Localization.Get("WarningLostScratchTicket"), VeskMessageBoxScript.ActionType.OKCancel, () =>
+        // Enter keeps the ticket, as the back key does: only a click throws it away.
+        Manager?.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostScratchTicket"), () =>
         {
             Manager?.HideMessage();
             if (SettleAndSave())

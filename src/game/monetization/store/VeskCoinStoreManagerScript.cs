@@ -198,15 +198,16 @@ public sealed partial class VeskCoinStoreManagerScript(VeskMessageBoxScript mess
         Hide();
     }
 
-    private void onCancelled(StoreProduct product) => PurchaseNotMade("Purchase cancelled: " + product.Id);
+    // A person who chose not to pay is told that nothing was paid, not that something failed.
+    private void onCancelled(StoreProduct product) => PurchaseNotMade("PurchaseCancelled", "Purchase cancelled: " + product.Id);
 
-    private void onFailed(StoreProduct product) => PurchaseNotMade("Purchase failed: " + product.Id);
+    private void onFailed(StoreProduct product) => PurchaseNotMade("UnknowError", "Purchase failed: " + product.Id);
 
-    private void PurchaseNotMade(string logLine)
+    private void PurchaseNotMade(string messageKey, string logLine)
     {
         ShowBuyButtons();
         LoadingWidget.Active = false;
-        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("UnknowError"), null);
+        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get(messageKey), null);
         Log.Info(logLine);
     }
 

@@ -138,13 +138,13 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
         Hide();
     }
 
-    private void onCancelled(StoreProduct product) => PurchaseNotMade();
+    private void onCancelled(StoreProduct product) => PurchaseNotMade("PurchaseCancelled");
 
-    private void onFailed(StoreProduct product) => PurchaseNotMade();
+    private void onFailed(StoreProduct product) => PurchaseNotMade("UnknowError");
 
-    private void PurchaseNotMade()
+    private void PurchaseNotMade(string messageKey)
     {
-        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get("UnknowError"), null);
+        messageBox.SetupAndShow(VeskMessageBoxScript.ActionType.Ok, Localization.Get(messageKey), null);
         (SpecialOfferContainer.Active, LoadingWidget.Active) = (true, false);
     }
 }

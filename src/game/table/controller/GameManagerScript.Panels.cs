@@ -32,6 +32,9 @@ public sealed partial class GameManagerScript
     private void Ask(string question, string acceptKey, string declineKey, Action onAccept, Action? onDecline = null) =>
         View?.Ask(question, Localization.Get(acceptKey), Localization.Get(declineKey), onAccept, onDecline);
 
+    private void Warn(string question, string acceptKey, string declineKey, Action onAccept) =>
+        View?.Warn(question, Localization.Get(acceptKey), Localization.Get(declineKey), onAccept);
+
     private void Show(TablePanel panel) => SetShown(panel, true);
 
     private void Hide(params ReadOnlySpan<TablePanel> panels)

@@ -32,7 +32,7 @@ public sealed partial class GameManagerScript
     {
         if (IsRankedGame)
         {
-            Ask(Localization.Get("WarningQuitRankedGame"), "Ok", "Cancel", GoToMenu);
+            Warn(Localization.Get("WarningQuitRankedGame"), "Ok", "Cancel", GoToMenu);
         }
         else
         {

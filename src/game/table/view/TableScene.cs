@@ -87,6 +87,9 @@ public sealed class TableScene : Widget, ITableView
     public void Ask(string question, string acceptLabel, string declineLabel, Action onAccept, Action? onDecline = null) =>
         MessageBox.SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(onDecline));
 
+    public void Warn(string question, string acceptLabel, string declineLabel, Action onAccept) =>
+        MessageBox.Cautious().SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(null));
+
     public void ShowTokensWon(int amount, string noGainKey) => TokenWonMessagePanel.SetupAndShow(amount, noGainKey);
 
     public void OpenTokenStore() => TokenStore.Show(p_offerFirstBuyDiscount: true);

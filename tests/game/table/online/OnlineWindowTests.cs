@@ -73,6 +73,47 @@ public sealed class OnlineWindowTests : IDisposable
         app.RunUntil(() => app.ShowsText(header));
     }
 
+    // However the game is lost, the panel that says so has one way out, which either key takes.
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Back)]
+    public void A_game_whose_room_is_lost_in_the_lobby_is_left_by_either_key(Key key)
+    {
+        m_host.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").Tap("Rounds3");
+        OpenTable(m_host, "Bistrot");
+        m_host.RunUntil(() => m_host.ShowsText(Localization.Get("WaitForPlayers")));
+
+        m_host.Network.DropRoomConnections();
+        m_host.RunUntil(() => m_host.CanTap("DisconnectedExit"), 10);
+        Assert.True(m_host.ShowsText(Localization.Get("YouWereDisconnected")));
+
+        m_host.Press(key).RunUntil(() => m_host.IsOn(Menus.MAIN), 5);
+    }
+
+    // A friend who comes once the game has begun is told so, and goes back, by the back key or the arrow, to choose again.
+    [Theory]
+    [InlineData("the back key")]
+    [InlineData("PrivateRoomExit")]
+    public void A_friend_too_late_for_a_private_game_goes_back_to_where_the_join_began(string way)
+    {
+        TestApp owner = m_host.World.Launch(seed: 2).CreatePlayer("Odile");
+        TestApp guest = m_host.World.Launch(seed: 3).CreatePlayer("Léon");
+        owner.Tap("Online").Tap("Private").Tap("CreateRoom").Tap("FourPlayers").Tap("Rounds3");
+        OpenTable(owner, "Bistrot");
+        guest.Tap("Online").Tap("Private").Tap("JoinRoom");
+        OpenTable(guest, "Bistrot");
+        owner.RunUntil(() => owner.CanTap("ContinueButton") && owner.ShowsText("Léon")).Tap("ContinueButton");
+        owner.RunUntil(() => !owner.Shows("LobbyPanel"));
+
+        m_host.Tap("Online").Tap("Private").Tap("JoinRoom");
+        OpenTable(m_host, "Bistrot");
+        m_host.RunUntil(() => m_host.ShowsText(Localization.Get("GameClosedError")), 20);
+        m_host.Tap("SingleButton").RunUntil(() => m_host.CanTap("RoomNameLabel"));
+
+        _ = way == "the back key" ? m_host.Back() : m_host.Tap(way);
+        m_host.RunUntil(() => m_host.IsOn(Menus.ONLINE_PRIVATE_SETUP), 5);
+    }
+
     private static void OpenTable(TestApp app, string name) =>
         app.RunUntil(() => app.CanTap("RoomNameLabel")).Tap("RoomNameLabel").Type(name).Press(Key.Enter).Run(0.5f);
 }

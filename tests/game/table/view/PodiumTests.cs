@@ -34,8 +34,8 @@ public sealed class PodiumTests : IDisposable
         m_app.Tap("CloseHelp").Tap("Report").Tap("YesButton").Tap("YesButton").Type("Rude").Press(Key.Enter);
         Assert.True(m_app.ShowsText(Localization.Get("ReportJustificationThanks")));
 
-        // A second Enter answers the box, and sends nothing more.
-        m_app.Press(Key.Enter).Run(1);
+        // A second Enter, once the box is in view, answers it, and sends nothing more.
+        m_app.Run(0.5f).Press(Key.Enter).Run(1);
         Assert.False(m_app.Shows("MessageBox"));
         Assert.Contains("Rude", Encoding.UTF8.GetString(Assert.Single(m_app.Network.Sent("logUserReport")).Body!));
 

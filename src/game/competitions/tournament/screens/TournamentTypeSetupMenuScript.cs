@@ -111,7 +111,7 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
             return;
         }
 
-        Manager.ShowMessage(Localization.Get("WarningLostSave"), VeskMessageBoxScript.ActionType.OKCancel, () =>
+        Manager.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
         {
             Manager.HideMessage();
             StartTournament(level, NEXT_SCREENS[(int)level]);

@@ -50,7 +50,7 @@ public sealed class GameSetupPlayersScript() : TarotMenuScreen(Menus.PLAYERS_COU
             return;
         }
 
-        Manager.ShowMessage(Localization.Get("WarningLostSave"), VeskMessageBoxScript.ActionType.OKCancel, () =>
+        Manager.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
         {
             Manager.HideMessage();
             GoToRoundSetup(playerCount);

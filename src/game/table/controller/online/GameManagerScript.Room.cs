@@ -47,6 +47,16 @@ public sealed partial class GameManagerScript : IRoomCallbacks
 
     public void DisconnectFromRoomService() => RoomView?.Disconnect();
 
+    /// <summary>Back from naming a private room to the menu where a private game is chosen, to open a room or to join one.</summary>
+    public void ExitPrivateGameSetupClick()
+    {
+        if (!IsLeaving)
+        {
+            Session.TargetMenu = TarotMenuManagerScript.Menus.ONLINE_PRIVATE_SETUP;
+            GoToMenu();
+        }
+    }
+
     void IRoomCallbacks.OnJoinedLobby()
     {
         VeskDebug.Log("Joined Lobby");

@@ -48,7 +48,8 @@ public sealed partial class GameManagerScript
             m_timeSinceLastPingFromServer = m_timeSinceLastNetworkEvent = 0;
         }
 
-        bool isWorrying = m_timeSinceLastPingFromServer >= NetworkWarningDisplayStartTime;
+        // The sign tells of a room that is slow to answer; with the connection gone, there is no room left to wait for.
+        bool isWorrying = RoomView is { IsConnected: true } && m_timeSinceLastPingFromServer >= NetworkWarningDisplayStartTime;
         if (isWorrying != IsShown(OnlinePanel.NetworkWarning))
         {
             SetShown(OnlinePanel.NetworkWarning, isWorrying);

@@ -29,6 +29,10 @@ public interface ITableView
     /// <summary>The message box with two buttons. It closes before their action runs, which may open it again.</summary>
     void Ask(string question, string acceptLabel, string declineLabel, Action onAccept, Action? onDecline = null);
 
+    /// <summary>A question whose first answer loses something: Enter, as the back key, takes the other.</summary>
+    void Warn(string question, string acceptLabel, string declineLabel, Action onAccept) =>
+        Ask(question, acceptLabel, declineLabel, onAccept);
+
     /// <summary>Tells what a game has earned; for nothing, the text of <paramref name="noGainKey"/> says why.</summary>
     void ShowTokensWon(int amount, string noGainKey);
 

@@ -20,7 +20,7 @@ public sealed class PrivateGameSetupPanel(GameManagerScript table, ITableView sc
         (RoomNameLabel.CharacterLimit, RoomNameLabel.Submitted) = (PrivateRooms.MAX_NAME_LENGTH, CreateRoomClick);
         return new Widget
         {
-            new IconButton("Back", Table.GoToMenu).Named("PrivateRoomExit").WithMargin(Theme.Gap).At(Anchor.TopLeft),
+            new IconButton("Back", Table.ExitPrivateGameSetupClick).Named("PrivateRoomExit").WithMargin(Theme.Gap).At(Anchor.TopLeft),
             new Panel
             {
                 new Column(Theme.Gap)
@@ -46,6 +46,17 @@ public sealed class PrivateGameSetupPanel(GameManagerScript table, ITableView sc
         m_history.DestroyChildren();
         m_history.AddRange(names.Select(name => new TextButton(null, () => CreateRoom(name)) { Text = name }.Named($"Room_{name}")));
         RoomNameLabel.Focus();
+    }
+
+    /// <summary>The back key takes the back arrow.</summary>
+    protected override bool AnswerBackKey()
+    {
+        if (AcceptsInput)
+        {
+            Table.ExitPrivateGameSetupClick();
+        }
+
+        return true;
     }
 
     private void CreateRoomClick()

@@ -18,6 +18,12 @@ public sealed class ChienFrame(GameManagerScript table, string name) : TablePane
         },
     }.Padded(Insets.Symmetric(Theme.Gap, 12)).At(Anchor.Center, y: TableLayout.Middle.Y);
 
+    /// <summary>
+    /// The chien that every seat passed is only shown before the next deal, which its button brings, and so does the back key.
+    /// Any other chien is part of a round under way, whose back key opens the pause.
+    /// </summary>
+    protected override bool AnswerBackKey() => Table.IsEverybodyFoldPanelVisible && Modal.PressMainButton(this, isReady: AcceptsInput);
+
     protected override void Refresh()
     {
         if (Table.IsEverybodyFoldPanelVisible)

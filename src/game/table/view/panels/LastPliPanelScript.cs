@@ -42,9 +42,20 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
     }
 
-    // The button's brass says that the drawer is open; it is no main action for Enter. The back key goes on to the table,
-    // whose pause the drawer, open while the person plays, must not hold up.
+    // The button's brass says that the drawer is open; it is no main action for Enter.
     protected override bool AnswerEnter() => false;
+
+    // An open drawer is what the back key closes. Closed, the button is part of the table, whose back key opens the pause.
+    protected override bool AnswerBackKey()
+    {
+        if (!IsLastPliPanelOpen)
+        {
+            return false;
+        }
+
+        Toggle();
+        return true;
+    }
 
     protected override Widget Build()
     {

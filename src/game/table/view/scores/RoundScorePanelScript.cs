@@ -42,8 +42,32 @@ public sealed class RoundScorePanelScript(GameManagerScript table) : TablePanelS
         }.Sized(WIDTH).Padded(32).At(Anchor.Center, y: -SINK),
     };
 
-    /// <summary>The panel's one way out closes it, for the back key as for Enter.</summary>
-    protected override bool AnswerBackKey() => Modal.PressMainButton(this, isReady: AcceptsInput);
+    /// <summary>
+    /// The back key first puts back the count and the seats in place of the tricks and the chien, as their buttons do; then it
+    /// takes the panel's one way out, as Enter does.
+    /// </summary>
+    protected override bool AnswerBackKey()
+    {
+        if (!AcceptsInput)
+        {
+            return true;
+        }
+
+        if (Table.IsPliHistoryPanelVisible)
+        {
+            m_tricksButton.ClickByKey();
+        }
+        else if (Table.IsEndRoundChienPanelVisible)
+        {
+            m_chienButton.ClickByKey();
+        }
+        else
+        {
+            Modal.PressMainButton(this);
+        }
+
+        return true;
+    }
 
     protected override void Refresh()
     {

@@ -75,9 +75,12 @@ public sealed class ScoreTotalScript(GameManagerScript table) : TablePanelScript
 
     private static Row Set(Widget[] buttons, [CallerMemberName] string name = "") => new(Theme.Gap) { Name = name, Children = buttons };
 
-    private string EndOfGameTitle() => Table.GameWinnerPlayerName is { Length: > 0 } winner
-        ? $"{Localization.Get("EndOfGame")} {Localization.Get("Winner")} {winner}"
-        : Localization.Get("EndOfGame");
+    private string EndOfGameTitle() => Table.GameWinnerPlayerGameIndex.Count switch
+    {
+        0 => Localization.Get("EndOfGame"),
+        1 => Localization.Format("GameWonBy", Table.GameWinnerPlayerName),
+        _ => Localization.Format("GameWonByMany", Table.GameWinnerPlayerName),
+    };
 
     private Row ChooseButtons() => Table switch
     {

@@ -36,9 +36,10 @@ public static class LayoutFaults
             {
                 faults.Add($"{Describe(widget)} runs out of the window");
             }
-            else if (PanelOf(widget) is { } panel && !Rect.Of(panel, IsPlaced(widget, panel) ? default : panel.Padding).Holds(bounds))
+            else if (PanelOf(widget) is { } panel && !IsSwelling(widget, panel)
+                && !Rect.Of(panel, IsPlaced(widget, panel) ? default : panel.Padding).Holds(bounds))
             {
-                faults.Add($"{Describe(widget)} runs out of its panel {Describe(panel)}");
+                faults.Add($"{Describe(widget)} {bounds} runs out of its panel {Describe(panel)} {Rect.Of(panel)}");
             }
         }
 
@@ -83,6 +84,10 @@ public static class LayoutFaults
     /// </summary>
     private static bool IsPlaced(Widget widget, Widget panel) =>
         widget != panel && (widget.IsFloating || (widget.Parent is Widget parent && IsPlaced(parent, panel)));
+
+    /// <summary>Whether the widget swells for a moment, as a count does when it changes: it may cross its panel's edge.</summary>
+    private static bool IsSwelling(Widget widget, Widget panel) =>
+        widget != panel && (widget.Scale > 1 || (widget.Parent is Widget parent && IsSwelling(parent, panel)));
 
     // By name: at a table of several players, each plays with a game of its own.
     private static bool IsCard(Widget widget) => widget.GetType().Name == nameof(CardScript);

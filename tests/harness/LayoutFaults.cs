@@ -116,7 +116,7 @@ public static class LayoutFaults
     private static string Describe(Widget widget) => widget switch
     {
         Label label => $"the text \"{label.Text}\"",
-        { Name: { Length: > 0 } name } => $"{widget.GetType().Name} {name}",
+        { Name: { Length: > 0 } name } when name != widget.GetType().Name => $"{widget.GetType().Name} {name}",
         _ => widget.GetType().Name,
     };
 

@@ -11,17 +11,21 @@ public sealed class HandLayoutTests
     private const float INDEX_BOTTOM = (CardScript.HEIGHT / 2) - 110;
     private const float NUMBER_HALF_HEIGHT = 0.36f;
 
-    /// <summary>Each size of hand at each table, on each face, and growing on the person's turn or always as large.</summary>
-    public static TheoryData<Settings.INTERFACE_SCALE, int, bool, bool> Layouts()
+    /// <summary>
+    /// Each size of hand at each table, on each face, growing on the person's turn or always as large, in a wide window and in
+    /// one of four by three, where the rows are as wide as the window.
+    /// </summary>
+    public static TheoryData<Settings.INTERFACE_SCALE, int, bool, bool, int, int> Layouts()
     {
-        var layouts = new TheoryData<Settings.INTERFACE_SCALE, int, bool, bool>();
+        var layouts = new TheoryData<Settings.INTERFACE_SCALE, int, bool, bool, int, int>();
         foreach (Settings.INTERFACE_SCALE scale in Enum.GetValues<Settings.INTERFACE_SCALE>())
         {
             foreach (int seats in (int[])[3, 4, 5])
             {
                 foreach ((bool isSimplified, bool isZoomOff) in new[] { (false, false), (true, false), (false, true), (true, true) })
                 {
-                    layouts.Add(scale, seats, isSimplified, isZoomOff);
+                    layouts.Add(scale, seats, isSimplified, isZoomOff, 1280, 720);
+                    layouts.Add(scale, seats, isSimplified, isZoomOff, 1024, 768);
                 }
             }
         }
@@ -32,9 +36,10 @@ public sealed class HandLayoutTests
     [Theory]
     [MemberData(nameof(Layouts))]
     public void EveryCardNamePlateAndButtonShowsWholeFromTheEcartToTheFirstTrick(
-        Settings.INTERFACE_SCALE scale, int seats, bool isSimplified, bool isZoomOff)
+        Settings.INTERFACE_SCALE scale, int seats, bool isSimplified, bool isZoomOff, int pixelWidth, int pixelHeight)
     {
         using TestApp app = TestApp.Launch(seed: seats).CreatePlayer("Camille");
+        app.Stage.Viewport = new Viewport(pixelWidth, pixelHeight);
         (Settings.InterfaceScale, Settings.UseSimplifiedCards, Settings.IsCardsAutoScaleDisabled) = (scale, isSimplified, isZoomOff);
         Settings.IsIADebugActivated = true;
         app.StartSolo(seats).StackDeck(TAKER_HAND);

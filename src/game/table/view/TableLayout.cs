@@ -15,9 +15,6 @@ public static class TableLayout
     private const float TOP_CORNER = 0.39f;
     private const float PERSON_HEIGHT = -0.15f;
 
-    // The person's name plate, which the hand keeps clear of.
-    private const float PERSON_PLATE_HALF_HEIGHT = 36;
-
     /// <summary>The middle of the felt, which is above that of the screen because of the hand.</summary>
     public static Vector2 Middle => new(0, 90);
 
@@ -25,7 +22,7 @@ public static class TableLayout
     /// How high above the screen's lower edge the person's cards may reach, a lifted card included: the person's name plate,
     /// and across from it the side button, stand above that line, so that no card hides them and no button lies on a card.
     /// </summary>
-    public static float HandCeiling => (Viewport.HEIGHT / 2 * (1 + PERSON_HEIGHT)) - PERSON_PLATE_HALF_HEIGHT - Theme.SmallGap;
+    public static float HandCeiling => (Viewport.HEIGHT / 2 * (1 + PERSON_HEIGHT)) - (PersonBadge.PLATE_HEIGHT / 2) - Theme.SmallGap;
 
     /// <summary>Across from the person's name: the place of the chat button, or of the computer players' report.</summary>
     public static Anchor SideButton => new(SIDE, PERSON_HEIGHT);

@@ -4,9 +4,6 @@ namespace TarotVesk.Table;
 public sealed partial class TarotPlayerHandScript
 {
     private const float SCALING_SECONDS = 0.3f;
-
-    // A lifted card of the top row, at the largest size, reaches the table's ceiling for the hand.
-    private static readonly float TOP_ROW_Y = TableLayout.HandCeiling - CardScript.SELECTION_LIFT - (CardScript.HEIGHT / 2);
     private const float ClassicCellHeight = 136;
     private const float SimplifiedCellHeight = 144;
 
@@ -15,6 +12,9 @@ public sealed partial class TarotPlayerHandScript
     /// lower row goes down, since the upper one already stands as high as the person's name allows.
     /// </summary>
     private const float ECART_ROW_SPACING = 56;
+
+    // A lifted card of the top row, at the largest size, reaches the table's ceiling for the hand.
+    private static readonly float TOP_ROW_Y = TableLayout.HandCeiling - CardScript.SELECTION_LIFT - (CardScript.HEIGHT / 2);
 
     // By interface scale: large, medium, small, very small.
     private static readonly float[] ActiveScales = [1, 0.92f, 0.83f, 0.74f];

@@ -9,7 +9,7 @@ public sealed class HandLayoutTests
 
     // The upper and lower edges of the index and of a simplified trump's number, from the card's middle.
     private const float INDEX_BOTTOM = (CardScript.HEIGHT / 2) - 110;
-    private const float NUMBER_HALF_HEIGHT = 0.36f;
+    private const float NUMBER_HALF_HEIGHT = 0.37f;
 
     /// <summary>
     /// Each size of hand at each table, on each face, growing on the person's turn or always as large, in a wide window and in

@@ -4,6 +4,8 @@ namespace TarotVesk.Platform;
 internal sealed class PurchaseSheet : Widget, IKeyPanel
 {
     private const int OVER_EVERYTHING = 10000;
+    private const float NARROWEST = 880;
+    private const float PADDING = 48;
 
     private static readonly Color Ground = Color.Hex(0xF4F5F7);
     private static readonly Color Ink = Color.Hex(0x1C1E22);
@@ -19,10 +21,11 @@ internal sealed class PurchaseSheet : Widget, IKeyPanel
         (Name, Fill, Depth) = ("PurchaseSheet", Axes.Both, OVER_EVERYTHING);
         string title = Localization.Exists(product.Id) ? Localization.Get(product.Id) : product.Id;
         Add(new Box(Color.Black.WithAlpha(0.55f)) { Fill = Axes.Both, TakesPointer = true });
+        // As wide as its row of buttons asks, in a language with long words too; the message wraps at the narrowest width.
         Add(new Box(Ground, 28)
         {
-            Width = 880,
-            Padding = 48,
+            MinWidth = NARROWEST,
+            Padding = PADDING,
             Shadow = 24,
             TakesPointer = true,
             Children =
@@ -37,7 +40,7 @@ internal sealed class PurchaseSheet : Widget, IKeyPanel
                     }.Filling(Axes.X),
                     new Label(Localization.Get("StoreSheetNoMoney"), new TextStyle(28, FontWeight.Regular, Quiet))
                     {
-                        Wraps = true, Fill = Axes.X,
+                        Wraps = true, Fill = Axes.X, MaxWidth = NARROWEST - (2 * PADDING),
                     },
                     new Row(20)
                     {

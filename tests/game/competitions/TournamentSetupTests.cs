@@ -36,6 +36,15 @@ public sealed class TournamentSetupTests : IDisposable
         Assert.Equal((TournoiManagerScript.COMPETITION.REGIONAL, "11"), (TournoiManagerScript.Instance.CompetitionType, TournoiManagerScript.Instance.PlaceId));
     }
 
+    [Fact]
+    public void Every_best_place_stays_within_its_tile()
+    {
+        VeskPlayer.Current.BestCompetitionResults = [1, 3, 2, 0];
+        m_app.Tap("Solo").Tap("Tournament").WaitFor(Menus.TOURNAMENT_TYPE_SETUP).Run(0.6f);
+
+        Assert.Empty(LayoutFaults.Of(m_app));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

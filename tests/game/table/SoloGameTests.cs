@@ -72,6 +72,18 @@ public sealed class SoloGameTests : IDisposable
         Assert.True(app.Run(0.5f).ShowsText(announcement));
     }
 
+    [Theory]
+    [InlineData(Localization.FRENCH)]
+    [InlineData(Localization.ENGLISH)]
+    public void EverySuitsNameStaysWithinItsKingsButton(string language)
+    {
+        using TestApp app = TestApp.Launch(seed: 2, language).CreatePlayer();
+        app.StartSolo(seats: 5).StackDeck("1A 10-21A 0E 12T");
+        new ScriptedPerson(app) { Bid = "Garde" }.PlayUntil("KingCallPanel");
+
+        Assert.Empty(LayoutFaults.Of(app.Run(0.6f)));
+    }
+
     [Fact]
     public void ASavedGameGoesOnFromTheMenuAfterTheMachineWasOff()
     {

@@ -7,6 +7,9 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
 
     public int TruncatedTexts { get; private set; }
 
+    /// <summary>Buttons and texts out of their panel or the window, and things to click on one another.</summary>
+    public int Overlaps { get; private set; }
+
     /// <summary>The screens of the menu that at least one picture shows.</summary>
     public HashSet<Menus> Screens { get; } = [];
 
@@ -39,6 +42,12 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
         {
             Console.Error.WriteLine($"{name}: cut short: {label.Text}");
             TruncatedTexts++;
+        }
+
+        foreach (string fault in LayoutFaults.Of(app))
+        {
+            Console.Error.WriteLine($"{name}: {fault}");
+            Overlaps++;
         }
 
         return app;

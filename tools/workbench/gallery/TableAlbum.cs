@@ -13,6 +13,7 @@ internal sealed class TableAlbum : IAlbum
         ShootAsTaker(camera, seats: 5);
         ShootAsDefender(camera);
         ShootHands(camera);
+        ShootFullHands(camera);
         ShootAIReport(camera);
     }
 
@@ -98,6 +99,24 @@ internal sealed class TableAlbum : IAlbum
         Settings.IsIADebugActivated = true;
         new ScriptedPerson(app.StartSolo(seats: 4)).PlayUntil(() => app.Shows("YourTurn") && app.CanTap("AIReport"));
         camera.Save(app.Tap("AIReport"), "table-ai-report", settleSeconds: 0.6f);
+    }
+
+    /// <summary>The taker's hand with the chien in it, at its largest size, beside the computer players' report button.</summary>
+    private static void ShootFullHands(Camera camera)
+    {
+        foreach (int seats in (int[])[4, 5])
+        {
+            foreach (bool isSimplified in (bool[])[false, true])
+            {
+                using TestApp app = Player(camera, seed: seats);
+                (Settings.InterfaceScale, Settings.UseSimplifiedCards) = (Settings.INTERFACE_SCALE.LARGE, isSimplified);
+                Settings.IsIADebugActivated = true;
+                app.StartSolo(seats).StackDeck(STRONG_HAND);
+                var person = new ScriptedPerson(app) { Bid = "Garde" };
+                person.PlayUntil("EcartChienContainer").PlayUntil(() => app.Table.Players[0].EcartCards.Count == 1);
+                camera.Save(app, $"table-{seats}-hand-full-{(isSimplified ? "simplified" : "classic")}-ecart");
+            }
+        }
     }
 
     /// <summary>The largest hand, with both faces and at every interface scale.</summary>

@@ -31,12 +31,17 @@ public sealed class VeskCoinStoreSpecialOfferPanelScript(VeskMessageBoxScript me
                 new Heading("FirstPurchaseOfferTitle").FromLeft().Filling(Axes.X),
                 new IconButton("Close", Hide).Named("CloseOffer"),
             }.Filling(Axes.X),
+            // The offer, the spinner or the error in one place, which grows when the offer's words take more lines.
             new Widget
             {
-                SpecialOfferContainer,
-                LoadingWidget,
-                ErrorWidget.With(error => error.Children.OfType<TextButton>().Single().Clicked = RetryBillingInit),
-            }.Filling(Axes.X).Sized(height: 300),
+                MinHeight = 300,
+                Children =
+                [
+                    SpecialOfferContainer,
+                    LoadingWidget,
+                    ErrorWidget.With(error => error.Children.OfType<TextButton>().Single().Clicked = RetryBillingInit),
+                ],
+            }.Filling(Axes.X),
         }.Filling(Axes.X),
     }.Sized(width: 1040);
 

@@ -10,13 +10,19 @@ public sealed record SeatPlace(Anchor Anchor, Anchor Facing, Vector2 Landing);
 public static class TableLayout
 {
     private const float SIDE = 0.81f;
-    private const float SIDE_HEIGHT = 0.24f;
+    private const float SIDE_HEIGHT = 0.26f;
     private const float TOP_HEIGHT = 0.8f;
     private const float TOP_CORNER = 0.39f;
-    private const float PERSON_HEIGHT = -0.19f;
+    private const float PERSON_HEIGHT = -0.15f;
 
     /// <summary>The middle of the felt, which is above that of the screen because of the hand.</summary>
     public static Vector2 Middle => new(0, 90);
+
+    /// <summary>
+    /// How high above the screen's lower edge the person's cards may reach, a lifted card included: the person's name plate,
+    /// and across from it the side button, stand above that line, so that no card hides them and no button lies on a card.
+    /// </summary>
+    public static float HandCeiling => (Viewport.HEIGHT / 2 * (1 + PERSON_HEIGHT)) - (PersonBadge.PLATE_HEIGHT / 2) - Theme.SmallGap;
 
     /// <summary>Across from the person's name: the place of the chat button, or of the computer players' report.</summary>
     public static Anchor SideButton => new(SIDE, PERSON_HEIGHT);

@@ -131,6 +131,18 @@ public sealed class OnlineTableScreenTests : IDisposable
     }
 
     /// <summary>Arranges the first deal, whose deck the host is about to send: the host's hand, then the friend's.</summary>
+    [Fact]
+    public void The_chat_button_stands_clear_of_the_hand_in_a_window_of_four_by_three()
+    {
+        m_host.Stage.Viewport = new Viewport(1024, 768);
+        Deal(TAKER, POIGNEE);
+        m_camille.PlayUntil(() => m_host.Shows("YourTurn"));
+        m_host.Run(0.5f);
+
+        Assert.True(m_host.CanTap("OpenChatButton"));
+        Assert.Empty(LayoutFaults.Of(m_host));
+    }
+
     private void Deal(params string[] hands) =>
         m_host.RunUntil(() => Table.CurrentMpState == MultiPlayerState.SyncGameData).StackHands(hands);
 

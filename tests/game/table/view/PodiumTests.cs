@@ -59,6 +59,15 @@ public sealed class PodiumTests : IDisposable
         Assert.Single(m_app.Network.Sent("reportUser"));
     }
 
+    [Fact]
+    public void TheWordsUnderTheOpinionButtonsStayWithinThePanel()
+    {
+        ShowPodium();
+        m_app.Tap("CloseHelp").Run(0.6f);
+
+        Assert.Empty(LayoutFaults.Of(m_app));
+    }
+
     private JsonElement SocialStateOf(string name)
     {
         ServerPlayer player = m_app.World.Server.Player(name);

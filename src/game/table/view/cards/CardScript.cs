@@ -6,7 +6,8 @@ public sealed class CardScript : Widget
     public const float WIDTH = 180;
     public const float HEIGHT = 330;
 
-    private const float SELECTION_LIFT = 80;
+    /// <summary>How far a selected card rises out of its row.</summary>
+    public const float SELECTION_LIFT = 80;
     private const float SELECTION_SECONDS = 0.4f;
 
     private Action<CardScript>? m_clickCallback;

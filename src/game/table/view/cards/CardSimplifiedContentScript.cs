@@ -4,14 +4,18 @@ namespace TarotVesk.Table;
 public sealed class CardSimplifiedContentScript : baseCardContentScript
 {
     private const string EXCUSE_INDEX = "E";
-    private const float ATOUT_NUMBER_SIZE = 110;
+    private const float ATOUT_NUMBER_SIZE = 88;
+
+    // In a hand of two rows the lower row hides all but the top of a card: the number stands there, under the index.
+    private const float ATOUT_NUMBER_RISE = 68;
     private const float PANEL_INSET = 4;
     private const float PANEL_RADIUS = 9;
     private const int PANEL_DEPTH = -1;
 
     public Sprite CardColor => field ??= new();
 
-    public Label CardAtoutValue => field ??= new("", new TextStyle(ATOUT_NUMBER_SIZE, FontWeight.Bold, Theme.CardStock));
+    public Label CardAtoutValue =>
+        field ??= new("", new TextStyle(ATOUT_NUMBER_SIZE, FontWeight.Bold, Theme.CardStock)) { Y = ATOUT_NUMBER_RISE };
 
     public CardLargeIndexScript CardValue => field ??= new() { Anchor = Anchor.TopLeft };
 

@@ -42,7 +42,8 @@ public sealed class ChatPanel(GameManagerScript table) : TablePanelScript(table,
                 }.Filling(),
             }.Sized(1280, 760).At(Anchor.Center),
         ]);
-        return new Widget { OpenChatButton.WithMargin(Theme.Gap).At(Anchor.BottomLeft), m_list }.Filling();
+        // Across from the person's name, above the hand: in a corner, a hand as wide as the window ran under it.
+        return new Widget { TableLayout.Pin(TableLayout.SideButton, OpenChatButton), m_list }.Filling();
     }
 
     /// <summary>The back key closes the open list of sentences, as its close button does.</summary>

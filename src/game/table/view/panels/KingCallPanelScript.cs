@@ -3,6 +3,9 @@ namespace TarotVesk.Table;
 /// <summary>At five seats, the person who took calls a king, or a queen when holding all four.</summary>
 public sealed class KingCallPanelScript(GameManagerScript table) : TablePanelScript(table, "KingCallPanel")
 {
+    private const float KING_WIDTH = 204;
+    private const float TOKEN_SIZE = 48;
+
     private readonly Label m_title = new Heading();
 
     public Dictionary<Card.COLOR, Sprite> KingsSprites { get; } = [];
@@ -33,12 +36,17 @@ public sealed class KingCallPanelScript(GameManagerScript table) : TablePanelScr
 
     protected override void Refresh() => Setup((Card.VALUE)Table.CallableKings[0].CardValue);
 
+    // A long suit's name shrinks beside its token rather than run into the button's edge.
     private ThemedButton King(Card.COLOR suit, string key, Action call) => new ThemedButton(call)
     {
         new Column(Theme.SmallGap)
         {
             new Box(Theme.CardStock, 12) { (KingsSprites[suit] = new Sprite()) }.Padded(4),
-            new Row(Theme.SmallGap) { new Sprite(SeatTokens.KingSprite(suit)).Sized(48), new Strong(key) },
+            new Row(Theme.SmallGap)
+            {
+                new Sprite(SeatTokens.KingSprite(suit)).Sized(TOKEN_SIZE),
+                new Strong(key) { MaxWidth = KING_WIDTH - (3 * Theme.SmallGap) - TOKEN_SIZE },
+            },
         },
-    }.Named($"Call{key}").Sized(204).Padded(Insets.Symmetric(Theme.SmallGap, Theme.MediumGap));
+    }.Named($"Call{key}").Sized(KING_WIDTH).Padded(Insets.Symmetric(Theme.SmallGap, Theme.MediumGap));
 }

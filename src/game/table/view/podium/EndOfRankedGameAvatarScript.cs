@@ -11,7 +11,8 @@ public sealed class EndOfRankedGameAvatarScript : Column
         EndOfRankedGamePanelScript panel, int place, TarotPlayer player, float score, bool moreThan1Winner)
         : base(Theme.MediumGap)
     {
-        (m_panel, m_id, Width, Anchor) = (panel, player.Id, 288, Anchor.Bottom);
+        // Wide enough for the words under the two opinion buttons, side by side.
+        (m_panel, m_id, Width, Anchor) = (panel, player.Id, 304, Anchor.Bottom);
         bool isPerson = player.IsHuman && m_id == VeskPlayer.Current.Id;
         EndorseButton = new IconButton("Thumb", EndorseClick).Named("Endorse");
         ReportButton = new IconButton("Flag", ReportClick).Named("Report");

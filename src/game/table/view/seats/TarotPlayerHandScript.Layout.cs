@@ -4,12 +4,17 @@ namespace TarotVesk.Table;
 public sealed partial class TarotPlayerHandScript
 {
     private const float SCALING_SECONDS = 0.3f;
-    private const float TOP_ROW_Y = 212;
     private const float ClassicCellHeight = 136;
     private const float SimplifiedCellHeight = 144;
 
-    /// <summary>The rows stand further apart for the écart, so that a lifted card does not hide the one behind it.</summary>
-    private const float ECART_ROW_SPACING = 48;
+    /// <summary>
+    /// The rows stand further apart for the écart, so that a lifted card does not hide the index of the one behind it. The
+    /// lower row goes down, since the upper one already stands as high as the person's name allows.
+    /// </summary>
+    private const float ECART_ROW_SPACING = 56;
+
+    // A lifted card of the top row, at the largest size, reaches the table's ceiling for the hand.
+    private static readonly float TOP_ROW_Y = TableLayout.HandCeiling - CardScript.SELECTION_LIFT - (CardScript.HEIGHT / 2);
 
     // By interface scale: large, medium, small, very small.
     private static readonly float[] ActiveScales = [1, 0.92f, 0.83f, 0.74f];
@@ -71,7 +76,7 @@ public sealed partial class TarotPlayerHandScript
         foreach ((int index, HandCard card) in m_cards.Index())
         {
             (int row, int column) = Math.DivRem(index, perRow);
-            float y = row == 0 ? TOP_ROW_Y + spacing : TOP_ROW_Y - CellHeight;
+            float y = row == 0 ? TOP_ROW_Y : TOP_ROW_Y - CellHeight - spacing;
             card.GlideTo(new Vector2((column - ((perRow - 1) / 2f)) * cellWidth, y));
         }
     }

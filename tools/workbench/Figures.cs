@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Workbench;
 
@@ -7,5 +8,15 @@ internal static class Figures
 {
     private static readonly JsonSerializerOptions m_format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    public static void Print(object figures) => Console.WriteLine(JsonSerializer.Serialize(figures, m_format));
+    /// <summary>With the cores kept busy beside, where the bench was given that option, since they change every figure.</summary>
+    public static void Print(object figures)
+    {
+        JsonNode line = JsonSerializer.SerializeToNode(figures, m_format)!;
+        if (BusyCores.Count is { } busy && line is JsonObject fields)
+        {
+            fields["busy_cores"] = busy;
+        }
+
+        Console.WriteLine(line.ToJsonString(m_format));
+    }
 }

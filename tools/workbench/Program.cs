@@ -8,8 +8,8 @@ var root = new RootCommand("Tools for the developers of Tarot Vesk.")
     new Command("bench", "Measures speed; ends with one JSON line.")
     {
         SimulateBench.Create(),
-        FrameBench.Create(),
-        StartBench.Create(),
+        BusyCores.Beside(FrameBench.Create()),
+        BusyCores.Beside(StartBench.Create()),
         ServerBench.Create(),
         RoomsBench.Create(),
     },

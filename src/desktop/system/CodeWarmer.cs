@@ -11,7 +11,7 @@ namespace TarotVesk.Desktop;
 /// game's own code and through the generic code that it compiles, and where that code makes a generic type over the game's
 /// values, it compiles the type's virtual methods too, which calls through an interface reach. None of the code runs. It
 /// leaves out what the framework's own value types make, mostly in its image already, which would fill the runtime's record
-/// of the run (some 16,000 methods at most) before the table's own methods; only the launch's warming of the drawing, which
+/// of the run, bounded in size, before the table's own methods; only the launch's warming of the drawing, which
 /// stays within two calls of its code, takes those too (<see cref="WarmNear"/>).
 /// </summary>
 internal static class CodeWarmer

@@ -5,8 +5,7 @@ namespace TarotVesk.Desktop;
 /// <summary>
 /// The runtime's record of the methods that a run compiles, kept in the player's data folder: the next launch compiles them
 /// again on another thread as it starts, ahead of the frames that first call them. The images compiled ahead of time leave out
-/// the framework's generic code made over the game's own types, and the table alone had some 150 such methods to compile in
-/// its first frames.
+/// the framework's generic code made over the game's own types, which the table's first frames would otherwise compile.
 /// </summary>
 /// <remarks>
 /// The data folder's lock keeps the record to one window at a time, and the folder is the player's, so that an installed copy
@@ -66,7 +65,7 @@ internal sealed class LaunchProfile : IDisposable
     /// <summary>
     /// Told of every frame: the scene it showed, when, and whether it left the game still. Once the game is first still, the
     /// generic code that the table's first frames call is compiled ahead, even with a record to play back: the runtime
-    /// records some 16,000 methods at most, so that a record may lack some of the table's.
+    /// records only so many methods, so that a record may lack some of the table's.
     /// </summary>
     public void Saw(string sceneName, TimeSpan sinceLaunch, bool isStill = false)
     {

@@ -2,18 +2,18 @@ namespace TarotVesk.Desktop;
 
 /// <summary>
 /// Collects the young objects while the game rests, once a few megabytes have been made since the last collection. Left to
-/// itself, the runtime collects wherever its budget of 16 MB runs out, which is most often in the busiest frames, those that
-/// make the most: a collection at the table held a frame up by 8 to 17 ms, on top of the 15 to 22 ms that a panel's first
-/// showing takes. Nothing moves in a still frame, so that the same pause there is not seen.
+/// itself, the runtime collects wherever its budget runs out, which is most often in the busiest frames, those that make the
+/// most, such as a panel's first showing, whose pause then adds to that frame's work. Nothing moves in a still frame, so
+/// that the same pause there is not seen.
 /// </summary>
 internal sealed class RestingCollector(long dueBytes = RestingCollector.DUE_BYTES)
 {
-    /// <summary>Some 20 seconds of play at the table, a quarter of what the runtime lets the young objects take.</summary>
+    /// <summary>A quarter of what the runtime lets the young objects take, so that it never runs out at play.</summary>
     public const long DUE_BYTES = 4 << 20;
 
     /// <summary>
-    /// A still frame that has already spent this long leaves the collection to the next: the first, at the launch, pauses up to
-    /// 23 ms, which on top of a frame's work must stay within a frame of 30 a second.
+    /// A still frame that has already spent this long leaves the collection to the next: the pause, longest at the launch, must
+    /// stay within a frame of 30 a second on top of the frame's own work.
     /// </summary>
     public static readonly TimeSpan MostSpentBefore = TimeSpan.FromMilliseconds(10);
 

@@ -2,7 +2,7 @@ namespace TarotVesk.Desktop;
 
 /// <summary>
 /// Plays each sound on a stream of its own, which SDL mixes. Without an audio device it stays silent, and so it is until it is
-/// opened: opening the device took a tenth of the launch, and nothing sounds before the first picture.
+/// opened: opening the device is slow enough to delay the first picture, and nothing sounds before it.
 /// </summary>
 internal sealed unsafe class Speaker : IAudioOutput, IDisposable
 {

@@ -8,7 +8,8 @@ public static class VeskDebug
 {
     public const string SETTING = "DEBUG_LOG";
 
-    private static bool IsOn => Machine.Current.Settings(SETTING) is not null;
+    /// <summary>For a line dear to make, such as a whole reply, made only where it is written.</summary>
+    public static bool IsOn => Machine.Current.Settings(SETTING) is not null;
 
     public static void Log(string line)
     {

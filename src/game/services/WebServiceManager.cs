@@ -78,36 +78,49 @@ public sealed partial class WebServiceManager : SceneObject
             call.Headers[Credentials.IDEMPOTENCY_HEADER] = idempotencyKey;
         }
 
-        Http.Send(owner, call, reply => ManageServiceCall(reply, callBack, defaultResponse));
+        Http.Send(owner, call, Decode<T>, decoded => ManageServiceCall(decoded, callBack, defaultResponse));
     }
 
-    private static void ManageServiceCall<T>(HttpReply reply, Action<T?> callBack, T? defaultResponse)
+    private static void ManageServiceCall<T>(Decoded<T> decoded, Action<T?> callBack, T? defaultResponse)
         where T : class
     {
-        VeskDebug.Log(reply.Error is null ? "Success: " + reply.Body.Length : "Error: " + reply.Error);
-        callBack(Decode<T>(reply.Text) ?? defaultResponse);
-    }
-
-    private static T? Decode<T>(string text)
-        where T : class
-    {
-        if (text.Length == 0)
+        VeskDebug.Log(decoded.Reply.Error is null ? "Success: " + decoded.Reply.Body.Length : "Error: " + decoded.Reply.Error);
+        if (decoded.Text.Length > 0 && VeskDebug.IsOn)
         {
-            return null;
+            VeskDebug.Log("Process json: " + decoded.Text);
         }
 
-        VeskDebug.Log("Process json: " + text);
-        try
-        {
-            return JsonSerializer.Deserialize<T>(text, JSON);
-        }
-        catch (JsonException error)
+        if (decoded.Error is { } error)
         {
             VeskDebug.Log(error.Message);
             VeskDebug.Log("Error parsing response json: " + error.StackTrace);
-            return null;
+        }
+
+        callBack(decoded.Value ?? defaultResponse);
+    }
+
+    /// <summary>On the thread that the reply comes on: it touches nothing of the game, which logs what it found in the frame.</summary>
+    private static Decoded<T> Decode<T>(HttpReply reply)
+        where T : class
+    {
+        string text = reply.Text;
+        if (text.Length == 0)
+        {
+            return new Decoded<T>(reply, text, null, null);
+        }
+
+        try
+        {
+            return new Decoded<T>(reply, text, JsonSerializer.Deserialize<T>(text, JSON), null);
+        }
+        catch (JsonException error)
+        {
+            return new Decoded<T>(reply, text, null, error);
         }
     }
+
+    private sealed record Decoded<T>(HttpReply Reply, string Text, T? Value, JsonException? Error)
+        where T : class;
 
     private void Get<T>(string api, OrderedDictionary<string, object?> parameters, Action<T?> callBack)
         where T : class => CallService(api, CALL_TYPE.GET, parameters, callBack);

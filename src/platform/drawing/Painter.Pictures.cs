@@ -34,8 +34,8 @@ internal sealed partial class Painter
         else if (isLevel)
         {
             // Level but off its raster's size, the picture is passing through: a scale tween, or a stand-in for a frame or
-            // two. Sampled smoothly, a hand of cards that scales as the turn comes to the person or leaves them took nearly
-            // twice as long, for the eight frames of the tween.
+            // two. Its nearest pixels are enough for so short a time, and sampling smoothly is far dearer for a hand of cards
+            // that scales as the turn comes to the person or leaves them.
             UseWidgetSpace();
             SKPaint paint = Tinted(alphaOnly);
             paint.IsAntialias = false;

@@ -5,7 +5,7 @@ namespace TarotVesk.Platform;
 /// <summary>
 /// Rasters of the launch's first pictures, made ahead from their vector files and shipped among the assets. A window draws one
 /// in its picture's place for the frames that the exact size takes to rasterise on another thread: the first reading of a
-/// vector file sets up the vector library once, which took longer than everything else before the first picture.
+/// vector file sets up the vector library once, which costs more than anything else before the first picture.
 /// </summary>
 public static class PreparedRaster
 {

@@ -56,7 +56,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// For the frames in which a new scene is set up and not yet drawn: the pictures that its first drawing needs begin to
-    /// rasterise on other threads, so that drawing does not make them one after another. A table's felt alone took 20 ms.
+    /// rasterise on other threads, so that drawing does not make them one after another, a table's felt the dearest of them.
     /// </summary>
     public void Prepare(Stage stage)
     {

@@ -10,7 +10,7 @@ public static class RemoteConfig
     /// values are then separated by commas, as in a list written as text.
     /// </summary>
     public static void Fetch(SceneObject owner, string address, Action<IReadOnlyDictionary<string, string>?> onFetched) =>
-        Http.Get(owner, address, reply => onFetched(Read(reply.Text)));
+        Http.Get(owner, address, reply => Read(reply.Text), onFetched);
 
     private static Dictionary<string, string>? Read(string json)
     {

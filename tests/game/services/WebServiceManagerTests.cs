@@ -192,6 +192,33 @@ public sealed class WebServiceManagerTests : IDisposable
             (TokensData.GetRankedGameFee(0), TokensData.GetRankedGameFee(1), TokensData.GetRankedGameFee(2), TokensData.DailyBonus));
     }
 
+    // Parsed in the frame that handed it over, a reply held that frame up, the first of its kind most, while the parsing set
+    // itself up: at the launch, on a busy machine, a frame went past the time of two.
+    [Fact]
+    public void A_reply_is_read_on_the_thread_it_comes_on_and_the_frame_that_hands_it_over_only_hands_it_over()
+    {
+        m_app.Http = new ThreadedHttp(m_app.Network);
+        m_app.RestartBlank();
+        m_web = StartClient();
+        const int ROWS = 20_000;
+        string page = $$"""{"start":1,"userIndex":-1,"scores":[{{string.Join(',', Enumerable.Range(1, ROWS).Select(rank => $$"""{"rank":{{rank}},"name":"Joueur {{rank}}","gains":{{rank * 10}}}"""))}}]}""";
+        m_app.Network.Answer(WebServiceManager.API_SEASON_RANKING_GET, page);
+
+        GetSeasonRankingServiceResponse? reply = null;
+        m_web.GetSeasonGains(Id, 0, ROWS, answer => reply = answer);
+        long mostInAFrame = 0;
+        for (int frame = 0; reply is null; frame++)
+        {
+            Assert.True(frame < 300, "No reply came.");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            m_app.Step();
+            mostInAFrame = Math.Max(mostInAFrame, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal((ROWS, "Joueur 20000"), (reply!.scores!.Length, reply.scores[^1].name));
+        Assert.InRange(mostInAFrame, 0, page.Length / 10);
+    }
+
     private WebServiceManager StartClient()
     {
         VeskPlayer.Load();
@@ -209,5 +236,16 @@ public sealed class WebServiceManagerTests : IDisposable
         call(replies.Add);
         m_app.RunUntil(() => replies.Count > 0);
         return replies.Single();
+    }
+
+    /// <summary>Hands each reply over on a thread of its own, as the real transport does, before the next frame.</summary>
+    private sealed class ThreadedHttp(IHttpTransport network) : IHttpTransport
+    {
+        public void Send(HttpCall call, Action<HttpReply> onReply) => network.Send(call, reply =>
+        {
+            var elsewhere = new Thread(() => onReply(reply));
+            elsewhere.Start();
+            elsewhere.Join();
+        });
     }
 }

@@ -25,8 +25,8 @@ public sealed partial class TarotMenuManagerScript
     /// <summary>The reading of the cards' pictures, begun once the menu is first still; none until then.</summary>
     public Task<int>? CardPicturesRead { get; private set; }
 
-    // The first table would parse them while it deals, and their garbage, some 80 MB, had the runtime collect several times
-    // in its first seconds, each pause falling in a frame. Read while nothing moves, that garbage is collected in the menu.
+    // The first table would parse them while it deals, and their garbage, a great deal, would have the runtime collect in
+    // its first seconds, each pause falling in a frame. Read while nothing moves, that garbage is collected in the menu.
     private void ReadCardPicturesOnceStill()
     {
         if (CardPicturesRead is null && Stage.IsStill)

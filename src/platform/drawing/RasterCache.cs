@@ -131,23 +131,21 @@ internal sealed class RasterCache : IDisposable
             return m_placeholder;
         }
 
-        // A raster already running, at this size or at another that can stand in, is waited for a few milliseconds at most.
-        // One still waiting for a thread may wait behind a whole burst of others, for longer than any frame takes.
+        // A window draws the nearest size that it has, while the size asked is made beside the frames.
+        if (StandInWhileMadeOffFrame(key) is { } nearest)
+        {
+            return nearest;
+        }
+
+        // With none, a raster already running, at this size or at another that can stand in, is waited for a few milliseconds
+        // at most. One still waiting for a thread may wait behind a whole burst of others, for longer than any frame takes.
         AwaitRunningOffFrame(key);
         if (m_entries.TryGetValue(key, out entry))
         {
             return entry;
         }
 
-        // A window draws the nearest size that it has, while the size asked is made beside the frames.
-        if (IsWindow && Nearest(key) is { } nearest)
-        {
-            StartOffFrame(key);
-            GaveStandIn = true;
-            return nearest;
-        }
-
-        return MadeInFrame(key);
+        return StandInWhileMadeOffFrame(key) ?? MadeInFrame(key);
     }
 
     private Entry MadeInFrame((VectorPicture Picture, int Width, int Height) key)
@@ -202,6 +200,19 @@ internal sealed class RasterCache : IDisposable
         }
 
         Add(done, raster.Result);
+    }
+
+    /// <summary>In a window, hands out the picture's nearest raster and starts the size asked on another thread.</summary>
+    private Entry? StandInWhileMadeOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!IsWindow || Nearest(key) is not { } nearest)
+        {
+            return null;
+        }
+
+        StartOffFrame(key);
+        GaveStandIn = true;
+        return nearest;
     }
 
     /// <summary>The picture's raster nearest in size to the one asked, or the one shipped for it.</summary>

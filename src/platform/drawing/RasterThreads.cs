@@ -12,7 +12,7 @@ internal static class RasterThreads
     // Rasters come in bursts, a screen's or a panel's pictures together, each wanted in one of the next frames: one left waiting
     // for a thread is one that a frame may have to make itself, where sharing the cores with the others would cost it less.
     private const int MOST = 32;
-    private static readonly TimeSpan m_idleLife = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan m_idleLife = TimeSpan.FromSeconds(30);
     private static readonly object m_lock = new();
 
     // Those handed to a thread that has yet to take them, then those that wait for one.

@@ -22,9 +22,17 @@ internal sealed partial class Painter : IDisposable
 
     public int RastersMadeInFrame => m_rasters.RastersMadeInFrame;
 
+    /// <summary>How the pictures rasterised beside the frames are started, where a test wants to hold them.</summary>
+    public Func<Func<SKImage>, OffFrameRaster> RunRastersOffFrame
+    {
+        get => m_rasters.RunOffFrame;
+        set => m_rasters.RunOffFrame = value;
+    }
+
     public void Paint(SKCanvas canvas, Stage stage)
     {
         m_canvas = canvas;
+        m_rasters.Clock = stage.Machine.Clock;
         if (RastersOffFrame && m_redrawn != stage)
         {
             m_redrawn = stage;

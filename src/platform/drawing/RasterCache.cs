@@ -7,8 +7,11 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BUDGET_BYTES = 40 << 20;
 
+    // Long enough for a raster nearly done, short beside a frame: one still far from done is better made again, or stood in for.
+    private static readonly TimeSpan LONGEST_WAIT = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
-    private readonly Dictionary<VectorPicture, ((int Width, int Height) Size, Task<SKImage> Raster)> m_offFrame = [];
+    private readonly Dictionary<VectorPicture, OffFrame> m_offFrame = [];
     private readonly Dictionary<VectorPicture, Entry> m_prepared = [];
     private readonly Entry m_placeholder = new(SKImage.Create(new SKImageInfo(1, 1)));
     private long m_bytes;
@@ -32,6 +35,18 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Whether the last raster handed out stands in for the size asked, which comes later.</summary>
     public bool GaveStandIn { get; private set; }
+
+    /// <summary>
+    /// What a wait for a raster beside the frames is measured by: the host's clock. A test's, which stands still within a frame,
+    /// has a frame wait for a running raster until it ends.
+    /// </summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>Starts a raster beside the frames: on threads kept for them.</summary>
+    public Func<Func<SKImage>, OffFrameRaster> RunOffFrame { get; set; } = RasterThreads.Start;
+
+    // Only a window draws a picture from another size than the one asked, and is drawn again once that one is made.
+    private bool IsWindow => RedrawOffFrame is not null;
 
     public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
 
@@ -69,9 +84,9 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach ((_, Task<SKImage> raster) in m_offFrame.Values)
+        foreach (OffFrame offFrame in m_offFrame.Values)
         {
-            _ = raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            offFrame.Raster.Abandon();
         }
 
         m_offFrame.Clear();
@@ -94,23 +109,55 @@ internal sealed class RasterCache : IDisposable
     {
         var key = (picture, width, height);
         GaveStandIn = false;
-        if (!m_entries.TryGetValue(key, out Entry? entry))
-        {
-            entry = TakeRasterisedOffFrame(key);
-            if (entry is null && IsPreparing)
-            {
-                return StartOffFrame(key);
-            }
-
-            entry ??= StandIn(key) ?? AwaitOffFrame(key) ?? MadeInFrame(key);
-        }
-
+        Entry entry = m_entries.GetValueOrDefault(key) ?? Missing(key);
         entry.LastShown = m_frame;
         return entry;
     }
 
+    /// <summary>What is drawn for a picture not held at the size asked: the first of these cases that applies.</summary>
+    private Entry Missing((VectorPicture Picture, int Width, int Height) key)
+    {
+        // Its raster made beside the frames since the last drawing, at this size or at another, which is kept in any case.
+        KeepRasterisedOffFrame(key.Picture);
+        if (m_entries.TryGetValue(key, out Entry? entry))
+        {
+            return entry;
+        }
+
+        // A scene being set up draws nothing, and has what its first drawing will need made beside the frames.
+        if (IsPreparing)
+        {
+            StartOffFrame(key);
+            return m_placeholder;
+        }
+
+        // A window draws the nearest size that it has, while the size asked is made beside the frames.
+        if (StandInWhileMadeOffFrame(key) is { } nearest)
+        {
+            return nearest;
+        }
+
+        // With none, a raster already running, at this size or at another that can stand in, is waited for a few milliseconds
+        // at most. One still waiting for a thread may wait behind a whole burst of others, for longer than any frame takes.
+        AwaitRunningOffFrame(key);
+        if (m_entries.TryGetValue(key, out entry))
+        {
+            return entry;
+        }
+
+        return StandInWhileMadeOffFrame(key) ?? MadeInFrame(key);
+    }
+
     private Entry MadeInFrame((VectorPicture Picture, int Width, int Height) key)
     {
+        // The same raster, queued beside the frames and not yet begun, would only be thrown away once done.
+        if (m_offFrame.TryGetValue(key.Picture, out OffFrame? offFrame) && offFrame.Size == (key.Width, key.Height)
+            && !offFrame.Raster.HasBegun)
+        {
+            m_offFrame.Remove(key.Picture);
+            offFrame.Raster.Abandon();
+        }
+
         RastersMadeInFrame++;
         return Add(key, key.Picture.Rasterise(key.Width, key.Height));
     }
@@ -131,38 +178,46 @@ internal sealed class RasterCache : IDisposable
         return entry;
     }
 
-    private Entry? TakeRasterisedOffFrame((VectorPicture Picture, int Width, int Height) key)
+    /// <summary>Keeps among the others the picture's raster made beside the frames, if it is done, at whatever size it was asked.</summary>
+    private void KeepRasterisedOffFrame(VectorPicture picture)
     {
-        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame) || !offFrame.Raster.IsCompleted)
+        if (!m_offFrame.TryGetValue(picture, out OffFrame? offFrame) || offFrame.Raster.Done is not { IsCompleted: true } raster)
         {
-            return null;
+            return;
         }
 
-        m_offFrame.Remove(key.Picture);
-        if (!offFrame.Raster.IsCompletedSuccessfully)
+        m_offFrame.Remove(picture);
+        var done = (picture, offFrame.Size.Width, offFrame.Size.Height);
+        if (!raster.IsCompletedSuccessfully)
         {
-            return null;
+            return;
         }
 
-        var done = (key.Picture, offFrame.Size.Width, offFrame.Size.Height);
         if (m_entries.ContainsKey(done))
         {
-            offFrame.Raster.Result.Dispose();
-            return null;
+            raster.Result.Dispose();
+            return;
         }
 
-        Entry entry = Add(done, offFrame.Raster.Result);
-        return offFrame.Size == (key.Width, key.Height) ? entry : null;
+        Add(done, raster.Result);
     }
 
-    /// <summary>The picture's raster nearest in size, while the one asked for is made on another thread; one at a time.</summary>
-    private Entry? StandIn((VectorPicture Picture, int Width, int Height) key)
+    /// <summary>In a window, hands out the picture's nearest raster and starts the size asked on another thread.</summary>
+    private Entry? StandInWhileMadeOffFrame((VectorPicture Picture, int Width, int Height) key)
     {
-        if (RedrawOffFrame is not { } redraw)
+        if (!IsWindow || Nearest(key) is not { } nearest)
         {
             return null;
         }
 
+        StartOffFrame(key);
+        GaveStandIn = true;
+        return nearest;
+    }
+
+    /// <summary>The picture's raster nearest in size to the one asked, or the one shipped for it.</summary>
+    private Entry? Nearest((VectorPicture Picture, int Width, int Height) key)
+    {
         Entry? nearest = null;
         int nearestGap = int.MaxValue;
         foreach (var ((picture, width, height), entry) in m_entries)
@@ -174,14 +229,7 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        nearest ??= Prepared(key.Picture);
-        if (nearest is not null)
-        {
-            StartOffFrame(key);
-        }
-
-        GaveStandIn = nearest is not null;
-        return nearest;
+        return nearest ?? Prepared(key.Picture);
     }
 
     /// <summary>The raster shipped for a picture that has none of its own yet; the picture keeps it, and so it is never evicted.</summary>
@@ -195,38 +243,45 @@ internal sealed class RasterCache : IDisposable
         return picture.Prepared is { } image ? m_prepared[picture] = new Entry(image) : null;
     }
 
-    /// <summary>Answers a raster that draws nothing, to be drawn on no canvas.</summary>
-    private Entry StartOffFrame((VectorPicture Picture, int Width, int Height) key)
+    /// <summary>Starts to rasterise the size asked on another thread, unless the picture has a raster under way there already.</summary>
+    private void StartOffFrame((VectorPicture Picture, int Width, int Height) key)
     {
-        if (!m_offFrame.ContainsKey(key.Picture))
+        if (m_offFrame.ContainsKey(key.Picture))
         {
-            Task<SKImage> raster = Task.Run(() => key.Picture.Rasterise(key.Width, key.Height));
-            if (RedrawOffFrame is { } redraw)
-            {
-                _ = raster.ContinueWith(_ => redraw(key.Picture), TaskScheduler.Default);
-            }
-
-            m_offFrame[key.Picture] = ((key.Width, key.Height), raster);
+            return;
         }
 
-        return m_placeholder;
+        OffFrameRaster raster = RunOffFrame(() => key.Picture.Rasterise(key.Width, key.Height));
+        if (RedrawOffFrame is { } redraw)
+        {
+            _ = raster.Done.ContinueWith(
+                _ => redraw(key.Picture), CancellationToken.None, TaskContinuationOptions.NotOnCanceled, TaskScheduler.Default);
+        }
+
+        m_offFrame[key.Picture] = new OffFrame((key.Width, key.Height), raster);
     }
 
     /// <summary>
-    /// A raster begun while the scene was set up is waited for rather than made again. One begun at another size, where the
-    /// drawing can stand one in, then stands in while the size asked for is made beside the frames: already under way, it is
-    /// done sooner than another made here.
+    /// Waits a little for the picture's raster under way beside the frames, if a thread is already making it: begun, it is done
+    /// sooner than another made here. One at another size serves only a window, which can stand it in.
     /// </summary>
-    private Entry? AwaitOffFrame((VectorPicture Picture, int Width, int Height) key)
+    private void AwaitRunningOffFrame((VectorPicture Picture, int Width, int Height) key)
     {
-        if (!m_offFrame.TryGetValue(key.Picture, out var offFrame)
-            || (offFrame.Size != (key.Width, key.Height) && RedrawOffFrame is null))
+        if (!m_offFrame.TryGetValue(key.Picture, out OffFrame? offFrame) || !offFrame.Raster.HasBegun
+            || (offFrame.Size != (key.Width, key.Height) && !IsWindow))
         {
-            return null;
+            return;
         }
 
-        ((IAsyncResult)offFrame.Raster).AsyncWaitHandle.WaitOne();
-        return TakeRasterisedOffFrame(key) ?? StandIn(key);
+        WaitHandle done = ((IAsyncResult)offFrame.Raster.Done).AsyncWaitHandle;
+        long start = Clock.GetTimestamp();
+        TimeSpan left = LONGEST_WAIT;
+        while (left > TimeSpan.Zero && !done.WaitOne(left))
+        {
+            left = LONGEST_WAIT - Clock.GetElapsedTime(start);
+        }
+
+        KeepRasterisedOffFrame(key.Picture);
     }
 
     private void Evict()
@@ -243,6 +298,9 @@ internal sealed class RasterCache : IDisposable
             entry.Dispose();
         }
     }
+
+    /// <summary>A raster under way on another thread, at the size it was asked.</summary>
+    private sealed record OffFrame((int Width, int Height) Size, OffFrameRaster Raster);
 
     private sealed record Entry(SKImage Image) : IDisposable
     {

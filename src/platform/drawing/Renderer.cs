@@ -15,9 +15,17 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// How many pictures its drawings have had to rasterise themselves since it was made, with no other size of theirs to stand
-    /// in for the frame and none under way: each held its frame up, which a window wants never to happen.
+    /// in for the frame and none running beside the frames that ended within a few milliseconds: each held its frame up, which
+    /// a window wants never to happen.
     /// </summary>
     public int RastersMadeInFrame => m_painter.RastersMadeInFrame;
+
+    /// <summary>Starts a raster beside the frames; by default on threads kept for them.</summary>
+    internal Func<Func<SKImage>, OffFrameRaster> RunsRastersOffFrame
+    {
+        get => m_painter.RunRastersOffFrame;
+        init => m_painter.RunRastersOffFrame = value;
+    }
 
     /// <summary>
     /// The code that a drawing runs, pictures and text, whose generic code over values the images compiled ahead leave out: a

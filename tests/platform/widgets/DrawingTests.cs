@@ -186,6 +186,62 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, window.RastersMadeInFrame);
     }
 
+    // Waiting for a picture's raster beside the frames with no limit, a frame also waited for one still queued behind all that
+    // the thread pool had been given before: on a busy machine, one frame drew a picture in 1.8 s that it made itself in 0.36 s.
+    // A held raster here passes so many milliseconds of the world's clock while it runs, unless let go. One that is made in the
+    // frame while it is still queued is called off.
+    [Theory]
+    [InlineData("ui/Coin", false, 0, 1, true)]
+    [InlineData("ui/Coin", true, 10_000, 1, false)]
+    [InlineData("ui/Coin", true, 1, 0, false)]
+    [InlineData("ui/Logo", false, 0, 0, false)]
+    public void A_window_waits_for_a_raster_beside_the_frames_only_once_it_runs_and_only_briefly(
+        string name, bool isRunning, int heldMs, int madeInFrame, bool isCalledOff)
+    {
+        using var letGo = new ManualResetEventSlim();
+        var longest = TimeSpan.FromSeconds(10);
+        OffFrameRaster? held = null;
+        OffFrameRaster Held(Func<SKImage> rasterise)
+        {
+            held = new OffFrameRaster(() =>
+            {
+                for (int ms = 0; ms < heldMs && !letGo.Wait(1); ms++)
+                {
+                    m_app.World.Clock.Advance(TimeSpan.FromMilliseconds(1));
+                }
+
+                return rasterise();
+            });
+            if (isRunning && held.TryBegin())
+            {
+                _ = Task.Run(held.Run);
+            }
+            else
+            {
+                // It waits its turn until the frame is over, and much longer for a frame that waits for it.
+                _ = Task.Run(() =>
+                {
+                    if (!letGo.Wait(longest) && held.TryBegin())
+                    {
+                        held.Run();
+                    }
+                });
+            }
+
+            return held;
+        }
+
+        using var window = new Renderer(rastersOffFrame: true) { RunsRastersOffFrame = Held };
+        Sprite sprite = m_app.Show(new Sprite(name) { Width = 500, Height = 500, Active = false });
+        sprite.PrepareDrawing();
+        DrawChanges(window);
+
+        sprite.Active = true;
+        DrawChanges(window);
+        letGo.Set();
+        Assert.Equal((madeInFrame, isCalledOff), (window.RastersMadeInFrame, held!.Done.IsCanceled));
+    }
+
     // With no window to draw it, as in a test or a soak, a widget prepared and then destroyed was held for the rest of the game,
     // and with it the screen or the table that it belonged to.
     [Fact]

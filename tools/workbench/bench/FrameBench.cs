@@ -86,9 +86,14 @@ internal sealed class FrameBench : IDisposable
         return this;
     }
 
+    /// <summary>
+    /// A trick to which the person comes last, with the last one open: the seat before them holds the highest trumps, so it wins
+    /// each trick and leads the next. Stacked, the deal holds whatever the game's draws become.
+    /// </summary>
     private FrameBench FullestTrick()
     {
-        m_app.StartSolo(seats: 5);
+        // The person holds trumps beside the petit, so that no seat has it alone and the deal stands.
+        m_app.StartSolo(seats: 5).StackHands("1-3A", "10-21A");
         new ScriptedPerson(m_app).PlayUntil(() => m_app.Table is { PliIndex: > 0 } table
             && table.GetPlayerPliIndex(0) == table.PlayersCount - 1 && m_app.Shows("YourTurn"));
         m_app.Tap("LastPli");

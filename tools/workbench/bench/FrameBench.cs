@@ -28,16 +28,21 @@ internal sealed class FrameBench : IDisposable
         var window = new Option<bool>("--window") { Description = "The real game's frames in its window, under the current X display." };
         var program = new Option<string>("--game") { Description = "With --window, another build of the game to run." };
         var still = new Option<int>("--still-seconds") { DefaultValueFactory = _ => 30 };
+        var atTable = new Option<int>("--table-seconds")
+        {
+            Description = "With --window, how long the computer plays at the table; by default a whole round.",
+            DefaultValueFactory = _ => WindowBench.ROUND_SECONDS,
+        };
         var record = new Option<string>("--record")
         {
             Description = "With --window, a launch record to start from, if it exists, and to keep the run's in; by default a run has none.",
         };
-        var command = new Command("frame", "A frame of the busiest table, against its bare draw calls.") { frames, window, program, still, record };
+        var command = new Command("frame", "A frame of the busiest table, against its bare draw calls.") { frames, window, program, still, atTable, record };
         command.SetAction(given =>
         {
             if (given.GetValue(window))
             {
-                return WindowBench.Run(given.GetValue(program), given.GetValue(still), given.GetValue(record));
+                return WindowBench.Run(given.GetValue(program), given.GetValue(still), given.GetValue(atTable), given.GetValue(record));
             }
 
             Run(given.GetValue(frames));

@@ -15,13 +15,13 @@ internal static class WindowBench
     private const string TABLE_SCENE = "TarotGame";
 
     // A round of four at the normal speed, with its deal, bids and scores.
-    private const int TABLE_SECONDS = 75;
+    public const int ROUND_SECONDS = 75;
 
     // The runtime's record of what a run compiles, which the game keeps in its data folder.
     private const string LAUNCH_RECORD = "launch.jitprofile";
 
     /// <summary>With a record, the run starts from it where it exists, as a second run would, and leaves its own there.</summary>
-    public static int Run(string? program, int stillSeconds, string? record)
+    public static int Run(string? program, int stillSeconds, int tableSeconds, string? record)
     {
         string game = program ?? StartBench.GameProgram();
         using XScreen display = XScreen.Open();
@@ -69,7 +69,7 @@ internal static class WindowBench
             Click(493, 390); // normal difficulty
 
             // The computer plays for the person; only the panels that wait for a click are answered, where they show it.
-            for (int second = 0; second < TABLE_SECONDS; second += 2)
+            for (int second = 0; second < tableSeconds; second += 2)
             {
                 Wait(2);
                 Click(640, 414);

@@ -16,7 +16,14 @@ public static class ReadAhead
         _ = Task.Run(() => Fonts.Read(weights));
         _ = Task.Run(() => TextTable.Of(assets, Localization.CodeOf(language)));
         Sprites(assets, spriteNames);
+        _ = Sizes(assets);
     }
+
+    /// <summary>
+    /// The size of every picture, which a sprite needs as soon as it is named: read here, a sprite made in a frame opens no
+    /// file. It answers how many pictures there are.
+    /// </summary>
+    public static Task<int> Sizes(AssetFolder assets) => Task.Run(() => VectorPicture.FindEvery(assets));
 
     /// <summary>
     /// One after another on a single thread, which keeps the garbage of parsing, and so the memory, small. It answers how many

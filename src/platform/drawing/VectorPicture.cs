@@ -30,6 +30,23 @@ internal sealed class VectorPicture
     public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
 
     /// <summary>
+    /// Reads the size of every picture in the folder, so that a later find, on the game's thread, opens no file. How many it
+    /// found.
+    /// </summary>
+    public static int FindEvery(AssetFolder assets)
+    {
+        string root = assets.PathOf("svg");
+        if (!Directory.Exists(root))
+        {
+            return 0;
+        }
+
+        return Directory.EnumerateFiles(root, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Path.ChangeExtension(Path.GetRelativePath(root, path), null).Replace(Path.DirectorySeparatorChar, '/'))
+            .Count(name => Find(assets, name) is not null);
+    }
+
+    /// <summary>
     /// Parses the shapes now rather than at the first drawing; any thread may, once. True when they were not read yet, even if
     /// another thread was reading them meanwhile.
     /// </summary>

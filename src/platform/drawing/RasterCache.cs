@@ -51,8 +51,8 @@ internal sealed class RasterCache : IDisposable
     public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
 
     /// <summary>
-    /// The raster with a tint already multiplied in, made once: drawn so, a tinted picture takes the plain path of an image,
-    /// several times faster than a colour filter at every frame.
+    /// The raster with a tint already multiplied in, made once: drawn so, a tinted picture takes the plain path of an image
+    /// rather than a colour filter at every frame.
     /// </summary>
     public SKImage Get(VectorPicture picture, int width, int height, SKColor tint)
     {

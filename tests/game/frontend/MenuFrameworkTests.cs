@@ -168,7 +168,8 @@ public sealed class MenuFrameworkTests : IDisposable
         Assert.Equal("ABCDEFG", string.Concat(menu.Children.OfType<Screen>().Select(screen => screen.Name)));
     }
 
-    // The player creation and the main menu, made one after the other, took 20 ms of one frame, 31 ms in all, at the launch.
+    // Screens are made a few a frame after the first picture, so that no frame that makes them is held up past its share: a
+    // screen as slow as the slowest of its frame must still fit before one is begun.
     [Fact]
     public void A_screen_is_begun_only_where_one_as_slow_as_the_slowest_of_its_frame_would_still_fit_in_the_share()
     {

@@ -13,8 +13,9 @@ internal static class DesktopGame
     public static void Run(LaunchOptions options)
     {
         CompileFirstDrawingBeside();
-        string language = ReadFirstPictureBeside(options);
-        string? serverUrl = options.ServerUrl; // a wrong address is refused before anything is opened
+        string language = DesktopDevice.LanguageOf(options.LanguageCode);
+        ReadFirstPictureBeside(language);
+        string? serverUrl = options.CheckServerUrl(); // before anything is opened
         using DataFolder folder = OpenDataFolder(options.DataPath);
         using LaunchProfile profile = LaunchProfile.Start(folder);
         var log = new ConsoleLog();
@@ -23,7 +24,7 @@ internal static class DesktopGame
         using var server = new ServerLink(serverUrl, folder, secret, log);
         using var speaker = new Speaker();
         Task<Stage> settingUp = SetUpFirstSceneBeside(MachineOf(folder, server, speaker, secret, language, log));
-        using GameWindow window = OpenWindowBeside(settingUp, folder, log);
+        using GameWindow window = OpenWindow(settingUp, folder, log);
         ShowFirstBackdrop(window);
         Stage stage = TakeStage(settingUp);
         FrameLoop.Run(stage, window, profile, afterFirstPicture: () =>
@@ -43,12 +44,8 @@ internal static class DesktopGame
         new Thread(() => CodeWarmer.WarmNear(Renderer.DrawingCode, FIRST_DRAWING_CALLS)) { IsBackground = true }.Start();
 
     /// <summary>The first picture's pictures, typefaces and texts, in the language that the game will speak.</summary>
-    private static string ReadFirstPictureBeside(LaunchOptions options)
-    {
-        string language = DesktopDevice.LanguageOf(options.LanguageCode);
+    private static void ReadFirstPictureBeside(string language) =>
         ReadAhead.Start(AssetFolder.BesideProgram, language, TarotVeskGame.FirstSprites, TarotVeskGame.FirstFontWeights);
-        return language;
-    }
 
     private static DataFolder OpenDataFolder(string path)
     {
@@ -109,8 +106,11 @@ internal static class DesktopGame
         return stage;
     });
 
-    /// <summary>Where no window opens, the game stops only once the first scene, which writes the preferences, is set up.</summary>
-    private static GameWindow OpenWindowBeside(Task<Stage> settingUp, DataFolder folder, ILog log)
+    /// <summary>
+    /// On this thread, while the first scene is set up on another. Where no window opens, the game stops only once that scene,
+    /// which writes the preferences, is set up.
+    /// </summary>
+    private static GameWindow OpenWindow(Task<Stage> settingUp, DataFolder folder, ILog log)
     {
         try
         {

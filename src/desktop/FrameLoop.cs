@@ -10,7 +10,7 @@ internal static class FrameLoop
 
     // A still screen rests: once half a second has passed with nothing to draw or run, the next frame waits for an input,
     // posted work or a call falling due, a tenth of a second at most, for what scripts watch frame by frame.
-    private const int STILL_FRAMES_BEFORE_REST = 15;
+    private const double STILL_SECONDS_BEFORE_REST = 0.5;
     private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
 
     // Two frames with nothing to draw or run, such as between two cards at the table, and the garbage may be collected.
@@ -23,6 +23,7 @@ internal static class FrameLoop
         var collector = new RestingCollector();
         bool isBeforeFirstPicture = true;
         int stillFrames = 0;
+        long? stillSince = null;
         long firstFrame = Stopwatch.GetTimestamp();
         long lastFrame = firstFrame;
         while (!stage.HasQuit)
@@ -37,6 +38,7 @@ internal static class FrameLoop
             bool drew = stage.NeedsDrawing && !stage.IsSettingUpScene;
             window.Show(stage);
             stillFrames = stage.IsStill ? stillFrames + 1 : 0;
+            stillSince = stage.IsStill ? stillSince ?? now : null;
             if (stillFrames >= STILL_FRAMES_BEFORE_COLLECTING)
             {
                 collector.CollectIfDue(Stopwatch.GetElapsedTime(now));
@@ -50,7 +52,8 @@ internal static class FrameLoop
                 afterFirstPicture();
             }
 
-            WaitForNextFrame(stage, now, isResting: stillFrames >= STILL_FRAMES_BEFORE_REST);
+            bool isResting = stillSince is { } since && Stopwatch.GetElapsedTime(since, now).TotalSeconds >= STILL_SECONDS_BEFORE_REST;
+            WaitForNextFrame(stage, now, isResting);
         }
     }
 

@@ -12,8 +12,8 @@ internal sealed class LaunchOptions(string? dataFlag, string? serverFlag, string
 
     public string DataPath => dataFlag ?? Variable("DATA") ?? Path.Combine(UserDataRoot, "TarotVesk");
 
-    /// <summary>Null for the embedded server.</summary>
-    public string? ServerUrl => (serverFlag ?? Variable("SERVER")) switch
+    /// <summary>The game server's address, null for the embedded server; one that is no web address refuses the launch.</summary>
+    public string? CheckServerUrl() => (serverFlag ?? Variable("SERVER")) switch
     {
         null => null,
         string url when Http.IsWebAddress(url) => url.TrimEnd('/'),

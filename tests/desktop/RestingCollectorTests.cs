@@ -4,8 +4,8 @@ public sealed class RestingCollectorTests
 {
     private const long DUE_BYTES = 1 << 20;
 
-    // Left to the runtime, the young objects were collected wherever its budget ran out, at the table most often in the frame
-    // that opened a panel: 8 to 17 ms more on a frame of 15 to 22.
+    // Left to the runtime, the young objects are collected wherever its budget runs out, often in a busy frame such as one that
+    // opens a panel; collected while the game rests, they cost no frame that the player watches.
     [Fact]
     public void A_game_at_rest_collects_once_it_has_made_enough_since_the_last_collection_and_then_waits_for_as_much_again()
     {
@@ -25,7 +25,8 @@ public sealed class RestingCollectorTests
         GC.KeepAlive(made);
     }
 
-    // At the launch, a still frame that had spent 13 ms collected for 17 ms more: 30 ms in all.
+    // A collection added to a frame that has already spent much would make one long frame of two ordinary ones; the next still
+    // frame, which has spent little, can take it.
     [Fact]
     public void A_still_frame_that_has_already_spent_much_leaves_the_collection_to_the_next()
     {

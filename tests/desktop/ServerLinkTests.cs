@@ -15,6 +15,20 @@ public sealed class ServerLinkTests : IDisposable
 
     public void Dispose() => Directory.Delete(m_folder, recursive: true);
 
+    // The address given is checked before anything is opened, so that a mistyped one says why rather than failing every call.
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("https://tarot.example.org/", "https://tarot.example.org")]
+    [InlineData("tarot.example.org", "refused")]
+    public void A_server_address_that_is_no_web_address_refuses_the_launch(string? given, string? taken)
+    {
+        var options = new LaunchOptions(dataFlag: null, serverFlag: given, languageFlag: null);
+        string? url = null;
+        Exception? refusal = Record.Exception(() => url = options.CheckServerUrl());
+
+        Assert.Equal(taken, refusal is CannotStartException ? "refused" : url);
+    }
+
     [Fact]
     public void The_game_plays_on_while_a_program_that_never_answers_holds_the_usual_port_and_its_calls_go_once_the_server_is_up()
     {

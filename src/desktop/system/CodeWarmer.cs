@@ -24,28 +24,28 @@ internal static class CodeWarmer
     // The game's code and the platform's, whose calls are followed.
     private static readonly HashSet<Assembly> s_ours = [typeof(Table.TableScene).Assembly, typeof(Widget).Assembly];
 
-    private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
+    private static readonly Dictionary<short, OpCode> s_codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value, code => code.OperandType);
+        .ToDictionary(code => code.Value);
 
     /// <summary>How many methods it prepared.</summary>
-    public static int Warm(IEnumerable<Type> roots) => Warm(roots, int.MaxValue, IsOurValue);
+    public static int Warm(IEnumerable<Type> roots) => Prepare(Reach(roots, int.MaxValue, IsOurValue));
 
     /// <summary>
     /// For the launch's first drawing, which runs before any record could compile it: the generic code over any value type, the
     /// framework's too, that the given types call within so many calls. Kept that near, it is a few hundred methods, done on
     /// another thread before the first frame draws. How many methods it prepared.
     /// </summary>
-    public static int WarmNear(IEnumerable<Type> roots, int mostCalls) => Warm(roots, mostCalls, IsAnyValue);
+    public static int WarmNear(IEnumerable<Type> roots, int mostCalls) => Prepare(Reach(roots, mostCalls, IsAnyValue));
 
-    private static int Warm(IEnumerable<Type> roots, int mostCalls, Func<Type, bool> isValue)
+    /// <summary>The generic code over values that the walk meets, from the given types' methods and within so many calls.</summary>
+    internal static IEnumerable<MethodBase> Reach(IEnumerable<Type> roots, int mostCalls, Func<Type, bool> isValue)
     {
         var seen = new HashSet<MethodBase>();
         var waiting = new Queue<(MethodBase Method, int Calls)>(roots
             .SelectMany(root => root.GetMethods(DECLARED).Concat<MethodBase>(root.GetConstructors(DECLARED)))
             .Select(method => (method, 0)));
-        int prepared = 0;
         while (seen.Count < MOST_METHODS && waiting.TryDequeue(out var next))
         {
             MethodBase method = next.Method;
@@ -55,33 +55,50 @@ internal static class CodeWarmer
             }
 
             bool isMade = IsMadeOverValues(method, isValue);
-            if (!isMade && !s_ours.Contains(method.Module.Assembly))
+            if (isMade)
+            {
+                yield return method;
+            }
+            else if (!s_ours.Contains(method.Module.Assembly))
             {
                 continue;
             }
 
-            try
+            if (next.Calls < mostCalls)
             {
-                if (isMade && Prepare(method))
+                foreach (MethodBase called in CallsOrNone(method, isValue))
                 {
-                    prepared++;
+                    waiting.Enqueue((called, next.Calls + 1));
                 }
-
-                if (next.Calls < mostCalls)
-                {
-                    foreach (MethodBase called in Calls(method, isValue))
-                    {
-                        waiting.Enqueue((called, next.Calls + 1));
-                    }
-                }
-            }
-            catch (Exception)
-            {
-                // A method that cannot be read or compiled here is only compiled when it is first called, as without the warmer.
             }
         }
+    }
 
-        return prepared;
+    internal static bool IsOurValue(Type argument) =>
+        (argument.IsValueType && s_ours.Contains(argument.Assembly))
+        || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
+
+    internal static bool IsAnyValue(Type argument) =>
+        argument.IsValueType || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsAnyValue));
+
+    /// <summary>
+    /// The instructions of a method's code in order, each with where its operand starts and where the next begins. It stops at
+    /// a code that it does not know.
+    /// </summary>
+    internal static IEnumerable<(OpCode Code, int OperandAt, int Next)> Instructions(byte[] code)
+    {
+        for (int at = 0; at < code.Length;)
+        {
+            short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
+            int operandAt = at + (value < 0 ? 2 : 1);
+            if (!s_codes.TryGetValue(value, out OpCode known))
+            {
+                yield break;
+            }
+
+            at = operandAt + OperandSize(known.OperandType, code, operandAt);
+            yield return (known, operandAt, at);
+        }
     }
 
     /// <summary>
@@ -92,84 +109,81 @@ internal static class CodeWarmer
         (method.DeclaringType is { IsConstructedGenericType: true } type && type.GenericTypeArguments.Any(isValue))
         || (method.IsGenericMethod && method.GetGenericArguments().Any(isValue));
 
-    private static bool IsOurValue(Type argument) =>
-        (argument.IsValueType && s_ours.Contains(argument.Assembly))
-        || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
+    private static int Prepare(IEnumerable<MethodBase> methods) => methods.Count(Prepare);
 
-    private static bool IsAnyValue(Type argument) =>
-        argument.IsValueType || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsAnyValue));
-
+    // A method that cannot be compiled here is only compiled when it is first called, as without the warmer.
     private static bool Prepare(MethodBase method)
     {
-        if (method.IsAbstract || method.GetMethodBody() is null)
-        {
-            return false;
-        }
-
         try
         {
+            if (method.IsAbstract || method.GetMethodBody() is null)
+            {
+                return false;
+            }
+
             RuntimeTypeHandle[]? arguments = method.IsGenericMethod ? [.. method.GetGenericArguments().Select(type => type.TypeHandle)] : null;
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
             return true;
         }
-        catch (Exception error) when (error is ArgumentException or NotSupportedException or InvalidOperationException or TypeLoadException)
+        catch (Exception)
         {
             return false;
+        }
+    }
+
+    // A method whose code cannot be read here is walked no further.
+    private static List<MethodBase> CallsOrNone(MethodBase method, Func<Type, bool> isValue)
+    {
+        try
+        {
+            return [.. Calls(method, isValue)];
+        }
+        catch (Exception)
+        {
+            return [];
         }
     }
 
     /// <summary>The methods that a method's code calls or takes, and every method of the generic types over values that it makes.</summary>
     private static IEnumerable<MethodBase> Calls(MethodBase method, Func<Type, bool> isValue)
     {
-        byte[]? code;
-        try
-        {
-            code = method.GetMethodBody()?.GetILAsByteArray();
-        }
-        catch (Exception error) when (error is InvalidOperationException or BadImageFormatException)
-        {
-            yield break;
-        }
-
-        if (code is null)
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
         {
             yield break;
         }
 
         Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } declaring ? declaring.GetGenericArguments() : null;
         Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (int at = 0; at < code.Length;)
+        foreach ((OpCode instruction, int operandAt, _) in Instructions(code))
         {
-            short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
-            at += value > 0xFF || value < 0 ? 2 : 1;
-            if (!s_operands.TryGetValue(value, out OperandType operand))
+            if (instruction.OperandType != OperandType.InlineMethod
+                || Resolve(method.Module, BitConverter.ToInt32(code, operandAt), typeArguments, methodArguments) is not { } called)
             {
-                yield break;
+                continue;
             }
 
-            if (operand == OperandType.InlineMethod && Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } called)
+            yield return called;
+
+            // A type made here may be called through an interface, which no call in the code names.
+            if (instruction == OpCodes.Newobj && called.DeclaringType is { } made && IsMadeOverValues(called, isValue))
             {
-                yield return called;
-                if (value == OpCodes.Newobj.Value && called.DeclaringType is { } made && IsMadeOverValues(called, isValue))
+                foreach (MethodBase member in made.GetMethods(DECLARED).Where(member => member.IsVirtual))
                 {
-                    foreach (MethodBase member in made.GetMethods(DECLARED).Where(member => member.IsVirtual))
-                    {
-                        yield return member;
-                    }
+                    yield return member;
                 }
             }
-
-            at += operand switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-                _ => 4,
-            };
         }
     }
+
+    private static int OperandSize(OperandType operand, byte[] code, int at) => operand switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+        OperandType.InlineVar => 2,
+        OperandType.InlineI8 or OperandType.InlineR => 8,
+        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+        _ => 4,
+    };
 
     private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
     {

@@ -36,7 +36,7 @@ internal sealed class LaunchProfile : IDisposable
     }
 
     /// <summary>The table's code, its controller's and its widgets', with the closures of their lambdas.</summary>
-    private static IEnumerable<Type> TableTypes =>
+    internal static IEnumerable<Type> TableTypes =>
         typeof(Table.TableScene).Assembly.GetTypes().Where(type => type.Namespace == typeof(Table.TableScene).Namespace);
 
     /// <summary>What the runtime offers: to play back a folder's file and record into it, and to stop, which writes it.</summary>

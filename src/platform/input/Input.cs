@@ -1,13 +1,8 @@
 namespace TarotVesk.Platform;
 
-/// <summary>The state of the pointer, the back key and Enter in this frame.</summary>
+/// <summary>The state of the pointer in this frame. The back key and Enter go to what answers them (<see cref="IKeyPanel"/>).</summary>
 public static class Input
 {
-    public static bool WasBackPressed => Stage.Current.Input.WasBackPressed;
-
-    /// <summary>Unless a field took it to send what it holds.</summary>
-    public static bool WasEnterPressed => Stage.Current.Input.WasEnterPressed;
-
     public static bool IsPointerDown => Stage.Current.Input.IsPointerDown;
 
     /// <summary>On the screen, in units; see <see cref="Widget.ToLocal"/>.</summary>

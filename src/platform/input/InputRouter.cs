@@ -1,6 +1,9 @@
 namespace TarotVesk.Platform;
 
-/// <summary>Takes the host's input and, in the next frame, hands it to the widgets that it is for.</summary>
+/// <summary>
+/// Takes the host's input and, in the next frame, hands it to the widgets that it is for: the pointer to the widget under it,
+/// the back key and Enter to what is in front, front to back (<see cref="IKeyPanel"/>).
+/// </summary>
 public sealed class InputRouter
 {
     private const float DRAG_THRESHOLD = 14;
@@ -25,9 +28,9 @@ public sealed class InputRouter
     /// <summary>Told, in the frame, when the game gains the player's attention (true) or loses it to another window or app.</summary>
     public event Action<bool>? FocusChanged;
 
-    internal bool WasBackPressed { get; private set; }
+    private bool WasBackPressed { get; set; }
 
-    internal bool WasEnterPressed { get; private set; }
+    private bool WasEnterPressed { get; set; }
 
     internal bool IsPointerDown { get; private set; }
 
@@ -80,8 +83,73 @@ public sealed class InputRouter
         m_stage.Guarded(this, static self => self.RefreshHover());
     }
 
+    /// <summary>
+    /// Offers this frame's Enter, then its back key, to what may answer it, front to back, until one keeps it. It runs once
+    /// every object in view has had its first frame, so that nothing answers a key before it has set itself up.
+    /// </summary>
+    internal void AnswerKeys()
+    {
+        if (WasEnterPressed)
+        {
+            m_stage.Guarded(this, static self => self.Answer(Key.Enter));
+        }
+
+        if (WasBackPressed)
+        {
+            m_stage.Guarded(this, static self => self.Answer(Key.Back));
+        }
+    }
+
     private static ScrollView? ScrollViewOf(Widget? widget) =>
         (widget as ScrollView ?? widget?.Ancestor<ScrollView>()) is { MaxOffset: > 0 } view ? view : null;
+
+    private void Answer(Key key)
+    {
+        // Nothing of a scene that is going takes a key.
+        if (m_stage.IsLoadingScene)
+        {
+            return;
+        }
+
+        m_stage.UpdateLayout();
+        var inFront = new List<IKeyPanel>();
+        AddKeyPanels(m_stage.Root, inFront);
+        foreach (IKeyPanel panel in inFront)
+        {
+            if (panel.AnswerKey(key))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Adds what in the widget's tree may answer a key, front to back: the widgets by depth, the topmost first, and under them
+    /// the scripts that draw nothing, then the widget itself. Something that covers the window stops the keys from reaching
+    /// what it covers: only the panels that hold it still come after it. True when a cover stops them above this widget.
+    /// </summary>
+    private static bool AddKeyPanels(Widget widget, List<IKeyPanel> inFront)
+    {
+        bool isCovered = false;
+        Widget[] children = widget.ChildrenByDepth;
+        for (int index = children.Length - 1; index >= 0 && !isCovered; index--)
+        {
+            isCovered = children[index].Active && AddKeyPanels(children[index], inFront);
+        }
+
+        if (!isCovered)
+        {
+            inFront.AddRange(widget.Children.Where(child => child is not Widget && child.Active).OfType<IKeyPanel>());
+        }
+
+        if (widget is IKeyPanel panel)
+        {
+            inFront.Add(panel);
+            return false;
+        }
+
+        return isCovered || widget.CoversWindow;
+    }
 
     private void RefreshHover()
     {

@@ -100,6 +100,7 @@ public sealed partial class Stage
         Input.Dispatch();
         RunPostedWork();
         RunFirstFrameHooks();
+        Input.AnswerKeys();
         RunUpdates();
         Scheduler.RunDue();
         Tweens.Advance(Delta);

@@ -116,6 +116,20 @@ public sealed class MenuFrameworkTests : IDisposable
         Assert.True(m_app.CanTap("ToB"));
     }
 
+    // A question that warns of a loss makes its safe answer the one that Enter presses; a plain question asked after it, even
+    // after a cautious one that never showed, answers Enter with its first answer.
+    [Fact]
+    public void Enter_keeps_what_a_cautious_question_would_lose_and_answers_the_next_plain_one_with_its_first_answer()
+    {
+        m_app.Run(1);
+        m_menu.MessageBox.SetupAndShow(ActionType.YesNo, "Erase the saved game?", () => m_story.Add("erased"), isCautious: true);
+        m_app.Run(0.5f).Press(Key.Enter).Run(0.5f);
+        m_menu.MessageBox.SetupAndShow(ActionType.DualCustom, "", () => m_story.Add("never asked"), isCautious: true);
+        m_menu.MessageBox.SetupAndShow(ActionType.YesNo, "Quit?", () => m_story.Add("quit"));
+        m_app.Run(0.5f).Press(Key.Enter).Run(0.5f);
+        Assert.Equal(["A shown", "quit"], m_story);
+    }
+
     [Fact]
     public void An_overlay_takes_no_click_on_its_way_out_and_survives_being_shown_again_meanwhile()
     {
@@ -154,7 +168,8 @@ public sealed class MenuFrameworkTests : IDisposable
         Assert.Equal("ABCDEFG", string.Concat(menu.Children.OfType<Screen>().Select(screen => screen.Name)));
     }
 
-    // The player creation and the main menu, made one after the other, took 20 ms of one frame, 31 ms in all, at the launch.
+    // Screens are made a few a frame after the first picture, so that no frame that makes them is held up past its share: a
+    // screen as slow as the slowest of its frame must still fit before one is begun.
     [Fact]
     public void A_screen_is_begun_only_where_one_as_slow_as_the_slowest_of_its_frame_would_still_fit_in_the_share()
     {

@@ -140,7 +140,8 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(Enum.GetValues<Menus>().Length, menu.PanelList.Count);
     }
 
-    // Made in its frame, the first screen after the splash held that frame up for 50 to 70 ms in a window.
+    // The splash leads to a screen that it has not shown yet; rasterised in the frame that first shows it, its pictures would
+    // hold that frame up where the player sees it.
     [Theory]
     [InlineData(false, Menus.PLAYER_CREATION)]
     [InlineData(true, Menus.MAIN)]
@@ -165,8 +166,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
-    // Their pictures rasterised in the frame of their first showing, the main menu after the player creation held its frame
-    // up for 35 ms, and the options for 33 ms, in a window.
+    // A screen navigated to asks for its pictures before it is shown, so that the frame of its first showing makes none of them.
     [Theory]
     [InlineData(Menus.OPTIONS)]
     [InlineData(Menus.ONE_PLAYER_MODE_SETUP, Menus.PLAYERS_COUNT_SETUP, Menus.ROUNDS_COUNT_SETUP)]
@@ -199,7 +199,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
-    // The token store's first showing rasterised ten pictures in its frame, one after another.
+    // A panel over the menu brings many pictures at once; made in its first frame, they would be made one after another there.
     [Theory]
     [InlineData("TokenCounter", typeof(StorePanelScript))]
     [InlineData("ScratchTicketButton", typeof(VeskGrattagePanelScript))]
@@ -216,8 +216,8 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(madeBefore, window.RastersMadeInFrame);
     }
 
-    // Parsed while the first table dealt, the cards' pictures left some 80 MB of garbage there, which the runtime collected
-    // several times in the table's first seconds, each collection pausing a frame.
+    // Parsing the cards' pictures leaves much garbage; parsed at the first table, its collections would pause the deal's frames,
+    // where at a still menu they pause nothing that moves.
     [Fact]
     public async Task A_menu_left_still_reads_the_cards_pictures_so_that_the_first_table_has_none_left_to_parse()
     {

@@ -66,8 +66,8 @@ public sealed class TablePanelsTests : IDisposable
         Assert.True(m_app.Shows("LastPliDrawer"));
     }
 
-    // Drawn as they came, the trumps of a computer's poignée, never seen before, were rasterised one after another in the
-    // frame that first showed the panel: 22 ms in a window.
+    // The trumps of a computer's poignée may never have been seen: rasterised as they come, they would be made one after
+    // another in the frame that first shows the panel.
     [Fact]
     public void AComputersPoigneeIsFirstDrawnFromTrumpsRasterisedBesideTheFrames()
     {

@@ -81,5 +81,51 @@ public sealed class InputTests : IDisposable
         Assert.Equal(expected, field.Text);
     }
 
+    // A screen with its script, which draws nothing, and two panels over it; no panel hands a key on. Each step: what changes,
+    // the key, and who was offered it, front to back, up to the one that kept it.
+    [Fact]
+    public void A_key_goes_to_what_is_in_front_first_and_to_the_screens_script_last_and_nothing_covered_or_inactive_gets_it()
+    {
+        var top = new KeyPanel("top", m_clicks, keeps: false) { Depth = 2 };
+        var beneath = new KeyPanel("beneath", m_clicks, keeps: true) { Depth = 1 };
+        var script = new KeyScript(m_clicks);
+        var cover = new Veil { Depth = 3, Active = false };
+        m_app.Show(new Widget { beneath, script, top, cover }.Filling());
+        (Action Change, Key Key, string[] Offered)[] story =
+        [
+            (() => { }, Key.Enter, ["top Enter", "beneath Enter"]),
+            (() => beneath.Active = false, Key.Back, ["top Back", "script Back"]),
+            (() => script.Active = false, Key.Back, ["top Back"]),
+            (() => (script.Active, cover.Active) = (true, true), Key.Enter, []),
+            (() => top.Add(cover), Key.Back, ["top Back", "script Back"]),
+        ];
+
+        foreach ((Action change, Key key, string[] offered) in story)
+        {
+            change();
+            m_clicks.Clear();
+            m_app.Press(key);
+            Assert.Equal(offered, m_clicks);
+        }
+    }
+
     private Button Target(string name) => new Button(() => m_clicks.Add(name)).Named(name).Sized(100, 100);
+
+    private sealed class KeyPanel(string name, List<string> offers, bool keeps) : Widget, IKeyPanel
+    {
+        public bool AnswerKey(Key key)
+        {
+            offers.Add($"{name} {key}");
+            return keeps;
+        }
+    }
+
+    private sealed class KeyScript(List<string> offers) : SceneObject, IKeyPanel
+    {
+        public bool AnswerKey(Key key)
+        {
+            offers.Add($"script {key}");
+            return true;
+        }
+    }
 }

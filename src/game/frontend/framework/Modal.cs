@@ -1,33 +1,8 @@
 namespace TarotVesk.Frontend;
 
-/// <summary>
-/// Hands the back key and Enter to the boxes and panels that stand over the screen, the topmost first. Only when all of them
-/// let the key pass does it reach the screen or the table beneath.
-/// </summary>
+/// <summary>What the boxes and panels share in answering a key.</summary>
 public static class Modal
 {
-    /// <summary>True when a box or a panel took the key; false when it is the screen's or the table's to answer.</summary>
-    public static bool TakesKey(Key key)
-    {
-        Stage stage = Stage.Current;
-        if (stage.IsLoadingScene)
-        {
-            return true;
-        }
-
-        // A cover that no panel owns, such as a transition's, still stops the key, as it stops the pointer.
-        stage.UpdateLayout();
-        foreach (Widget over in stage.Root.FromTop(widget => widget is IKeyPanel || (widget.CoversWindow && widget.Ancestor<IKeyPanel>() is null)))
-        {
-            if (over is not IKeyPanel panel || panel.AnswerKey(key))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>Presses the one enabled main button in view in a panel, as Enter does; false when there is none, or several.</summary>
     public static bool PressMainButton(Widget panel, bool isReady = true)
     {

@@ -1,7 +1,7 @@
 namespace TarotVesk.Frontend;
 
 /// <summary>The root of a menu scene: its children are the screens, and it owns what they share. It knows no screen by name.</summary>
-public partial class VeskMenuManagerScript : Widget
+public partial class VeskMenuManagerScript : Widget, IKeyPanel
 {
     /// <summary>The picture behind every screen, the first that a launch shows.</summary>
     public const string BACKDROP = "ui/MenuBackground";
@@ -92,17 +92,30 @@ public partial class VeskMenuManagerScript : Widget
     protected sealed override void OnUpdate()
     {
         MakeSomeScreens();
-        if (Input.WasEnterPressed && !Modal.TakesKey(Key.Enter) && !IsInTransition && CurrentPanel is { Active: true, IsInteractionPossible: true })
+        VeskUpdate();
+    }
+
+    /// <summary>
+    /// What the boxes and panels over the screen let pass: Enter presses the screen's one main button, and the back key cancels,
+    /// closes or goes back, unless a transition is under way. No key goes further.
+    /// </summary>
+    public bool AnswerKey(Key key)
+    {
+        if (IsInTransition || CurrentPanel is not { Active: true } screen)
         {
-            CurrentPanel.AnswerEnter();
+            return true;
         }
 
-        if (Input.WasBackPressed && !Modal.TakesKey(Key.Back) && !IsInTransition && CurrentPanel is { Active: true, AnswersBackKey: true })
+        if (key == Key.Enter && screen.IsInteractionPossible)
+        {
+            screen.AnswerEnter();
+        }
+        else if (key == Key.Back && screen.AnswersBackKey)
         {
             GoBack();
         }
 
-        VeskUpdate();
+        return true;
     }
 
     private void PauseGame() => VeskNativeEssentialsScript.ProcessPause();

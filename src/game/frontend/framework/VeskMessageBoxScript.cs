@@ -22,7 +22,6 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
     private const float FADE_IN_SECONDS = 0.2f;
 
     private (string Sprite, Color Tint)? m_nextPicture;
-    private bool m_isNextCautious;
     private bool m_isSingleAnOwnAction;
     private bool m_takesKeys;
 
@@ -38,7 +37,8 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
     public TextButton NoButton { get; } = new(null) { Name = nameof(NoButton) };
 
     /// <summary>The custom types show nothing here: their callers use the forms that take the buttons' texts.</summary>
-    public void SetupAndShow(ActionType type, string message, Action? callback)
+    /// <param name="isCautious">See the form with two buttons.</param>
+    public void SetupAndShow(ActionType type, string message, Action? callback, bool isCautious = false)
     {
         switch (type)
         {
@@ -46,24 +46,28 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
                 SetupAndShow(message, Localization.Get("Ok"), callback);
                 break;
             case ActionType.OKCancel:
-                SetupAndShow(message, Localization.Get("Ok"), Localization.Get("Cancel"), callback, null);
+                SetupAndShow(message, Localization.Get("Ok"), Localization.Get("Cancel"), callback, null, isCautious);
                 break;
             case ActionType.YesNo:
-                SetupAndShow(message, Localization.Get("Yes"), Localization.Get("No"), callback, null);
+                SetupAndShow(message, Localization.Get("Yes"), Localization.Get("No"), callback, null, isCautious);
                 break;
         }
     }
 
     public void SetupAndShow(string message, string buttonLabel, Action? singleCallback)
     {
-        Open(message, hasTwoButtons: false);
+        Open(message, hasTwoButtons: false, isCautious: false);
         Bind(SingleButton, buttonLabel, singleCallback);
         m_isSingleAnOwnAction = singleCallback is not null;
     }
 
-    public void SetupAndShow(string message, string yesLabel, string noLabel, Action? yesCallback, Action? noCallback)
+    /// <param name="isCautious">
+    /// For a question whose first answer loses something: the second, which keeps it, is then the main button, so that Enter,
+    /// as the back key, keeps it. It holds for this question alone.
+    /// </param>
+    public void SetupAndShow(string message, string yesLabel, string noLabel, Action? yesCallback, Action? noCallback, bool isCautious = false)
     {
-        Open(message, hasTwoButtons: true);
+        Open(message, hasTwoButtons: true, isCautious);
         Bind(YesButton, yesLabel, yesCallback);
         Bind(NoButton, noLabel, noCallback);
     }
@@ -77,16 +81,6 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
 
     /// <summary>The warning sign, for a message that tells what went wrong and what to do.</summary>
     public VeskMessageBoxScript Warning() => Picturing(Icon.SpriteOf("Warning"), Theme.Loss);
-
-    /// <summary>
-    /// For the next question only, one whose first answer loses something: the second, which keeps it, is the main button, so
-    /// that Enter, as the back key, keeps it.
-    /// </summary>
-    public VeskMessageBoxScript Cautious()
-    {
-        m_isNextCautious = true;
-        return this;
-    }
 
     public void Hide() => Active = false;
 
@@ -139,7 +133,7 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
 
     // Each message waits to be in full view before it takes a key, so that the key which sent what it answers, pressed twice in
     // a row, does not also close it unread.
-    private void Open(string message, bool hasTwoButtons)
+    private void Open(string message, bool hasTwoButtons, bool isCautious)
     {
         if (!Active)
         {
@@ -158,8 +152,7 @@ public sealed class VeskMessageBoxScript : Component, IKeyPanel
         }
 
         m_nextPicture = null;
-        (YesButton.Emphasis, NoButton.Emphasis) = m_isNextCautious ? (Emphasis.Plain, Emphasis.Main) : (Emphasis.Main, Emphasis.Plain);
-        m_isNextCautious = false;
+        (YesButton.Emphasis, NoButton.Emphasis) = isCautious ? (Emphasis.Plain, Emphasis.Main) : (Emphasis.Main, Emphasis.Plain);
         SingleButton.Active = !hasTwoButtons;
         YesButton.Active = NoButton.Active = hasTwoButtons;
     }

@@ -261,14 +261,14 @@ public sealed partial class VeskGrattagePanelScript : VeskPanelScript
         }
 
         // Enter keeps the ticket, as the back key does: only a click throws it away.
-        Manager?.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostScratchTicket"), () =>
+        Manager?.MessageBox.SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostScratchTicket"), () =>
         {
             Manager?.HideMessage();
             if (SettleAndSave())
             {
                 Hide();
             }
-        });
+        }, isCautious: true);
     }
 
     private void ForceScratch()

@@ -79,11 +79,15 @@ public sealed partial class GameManagerScript
         }
     }
 
-    private void HandleBackKey()
+    /// <summary>
+    /// What the panels over the table let pass. Enter has nothing to press here; the back key leaves the lobby, or opens or
+    /// closes the pause while a round is played. A lost game's table is inactive, and its panel answers alone.
+    /// </summary>
+    public bool AnswerKey(Key key)
     {
-        if (Modal.TakesKey(Key.Back))
+        if (key != Key.Back)
         {
-            return;
+            return true;
         }
 
         if (CurrentGameState == State.LOBBY)
@@ -94,6 +98,8 @@ public sealed partial class GameManagerScript
         {
             TogglePause();
         }
+
+        return true;
     }
 
     private void SetPauseVisible(bool isVisible)

@@ -9,7 +9,7 @@ namespace TarotVesk.Table;
 /// </summary>
 /// <param name="view">None for a table that only simulates games.</param>
 /// <param name="onlineView">The widgets that only an online game needs.</param>
-public sealed partial class GameManagerScript(ITableView? view = null, IOnlineView? onlineView = null) : SceneObject
+public sealed partial class GameManagerScript(ITableView? view = null, IOnlineView? onlineView = null) : SceneObject, IKeyPanel
 {
     private const int NETWORK_REFRESH_PERIOD = 200;
 
@@ -71,16 +71,6 @@ public sealed partial class GameManagerScript(ITableView? view = null, IOnlineVi
 
     protected override void OnUpdate()
     {
-        if (Input.WasEnterPressed)
-        {
-            Modal.TakesKey(Key.Enter);
-        }
-
-        if (Input.WasBackPressed)
-        {
-            HandleBackKey();
-        }
-
         if (IsOnlineGame)
         {
             UpdateOnlineGame();

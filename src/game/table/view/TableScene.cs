@@ -88,7 +88,7 @@ public sealed class TableScene : Widget, ITableView
         MessageBox.SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(onDecline));
 
     public void Warn(string question, string acceptLabel, string declineLabel, Action onAccept) =>
-        MessageBox.Cautious().SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(null));
+        MessageBox.SetupAndShow(question, acceptLabel, declineLabel, CloseMessageAnd(onAccept), CloseMessageAnd(null), isCautious: true);
 
     public void ShowTokensWon(int amount, string noGainKey) => TokenWonMessagePanel.SetupAndShow(amount, noGainKey);
 

@@ -111,10 +111,10 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
             return;
         }
 
-        Manager.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
+        Manager.MessageBox.SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
         {
             Manager.HideMessage();
             StartTournament(level, NEXT_SCREENS[(int)level]);
-        });
+        }, isCautious: true);
     }
 }

@@ -83,7 +83,7 @@ public sealed class RestoreAccountMenuScript() : TarotMenuScreen(Menus.RESTORE_A
                 break;
             case { status: WebServiceManager.STATUS_EXISTING_ACCOUNT }:
                 string question = Localization.Get("OverwriteExistingAccount");
-                Manager.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.YesNo, question, () => RequestAccount(overwrite: true));
+                Manager.MessageBox.SetupAndShow(VeskMessageBoxScript.ActionType.YesNo, question, () => RequestAccount(overwrite: true), isCautious: true);
                 break;
             case { status: WebServiceManager.STATUS_VALID, user: { } user }:
                 TakeOver(user);

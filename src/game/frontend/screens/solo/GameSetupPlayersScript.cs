@@ -50,11 +50,11 @@ public sealed class GameSetupPlayersScript() : TarotMenuScreen(Menus.PLAYERS_COU
             return;
         }
 
-        Manager.MessageBox.Cautious().SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
+        Manager.MessageBox.SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
         {
             Manager.HideMessage();
             GoToRoundSetup(playerCount);
-        });
+        }, isCautious: true);
     }
 
     private void GoToRoundSetup(int playerCount)

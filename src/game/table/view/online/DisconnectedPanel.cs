@@ -23,24 +23,4 @@ public sealed class DisconnectedPanel(GameManagerScript table) : TablePanelScrip
 
     /// <summary>The way back to the menu is the panel's only way out, for the back key as for Enter.</summary>
     protected override bool AnswerBackKey() => Modal.PressMainButton(this, isReady: AcceptsInput);
-
-    // The table stops with the lost game, and with it the frame that hands the keys to the panels over it; this panel, the
-    // last thing it shows, hands them on itself.
-    protected override void OnUpdate()
-    {
-        if (Table.Active)
-        {
-            return;
-        }
-
-        if (Input.WasEnterPressed)
-        {
-            Modal.TakesKey(Key.Enter);
-        }
-
-        if (Input.WasBackPressed)
-        {
-            Modal.TakesKey(Key.Back);
-        }
-    }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static TarotVesk.Competitions.TournoiManagerScript;
 
 namespace TarotVesk.Tests.Competitions;
@@ -62,6 +63,42 @@ public sealed class TournamentTests : IDisposable
         Assert.False(m_app.Shows("ContinueButton"));
         Assert.Equal((balance - DEPARTEMENTAL_FEE + prize, trophies, rank + 1), Rewards());
     }
+
+    // A round is a change of tables and a deal a deal, each under its own word on every screen that names one.
+    [Theory]
+    [InlineData(Localization.FRENCH, "tours?", "donnes?")]
+    [InlineData(Localization.ENGLISH, "rounds?", "deals?")]
+    public void Rounds_and_deals_keep_their_own_words_from_the_levels_to_the_standings(string language, string round, string deal)
+    {
+        using TestApp app = TestApp.Launch(seed: 11, language).CreatePlayer();
+        app.Tap("Solo").Tap("Tournament").WaitFor(Menus.TOURNAMENT_TYPE_SETUP);
+        AssertNamed(round, notNamed: deal);
+        app.Tap("Departemental").Tap("Departement35").WaitFor(Menus.TOURNAMENT_FINAL_SETUP);
+        Assert.Contains(app.All<Paragraph>(), text => Names(text.Text, deal));
+        app.Tap("TournamentRegisterButton").WaitFor(Menus.TOURNAMENT_TABLES);
+        AssertNamed(round, notNamed: deal);
+
+        app.Tap("TournamentPlayTable");
+        var person = new ScriptedPerson(app) { Bid = "Garde" }.PlayUntil("EndOfRoundButtonsGrid");
+        AssertNamed(deal, notNamed: round);
+        person.PlayGame();
+        app.RunUntil(() => app.CanTap("TournoiResults"));
+        Assert.Matches($@"(?i)\b{round}\b", app.Find<TextButton>("TournoiResults").Text);
+
+        app.Tap("TournoiResults").WaitFor(Menus.TOURNAMENT_RESULTS).RunUntil(() => app.CanTap("TournamentStandings"));
+        AssertNamed(round, notNamed: deal);
+        app.Tap("TournamentStandings").WaitFor(Menus.TOURNAMENT_SCORES);
+        AssertNamed(round, notNamed: deal);
+
+        void AssertNamed(string word, string notNamed)
+        {
+            List<string> texts = [.. app.All<Label>().Select(label => label.Text)];
+            Assert.Contains(texts, text => Names(text, word));
+            Assert.DoesNotContain(texts, text => Names(text, notNamed));
+        }
+    }
+
+    private static bool Names(string text, string word) => Regex.IsMatch(text, $@"\b{word}\b", RegexOptions.IgnoreCase);
 
     [Fact]
     public void The_nine_other_tables_of_a_world_cup_round_are_played_one_a_frame_under_a_spinner()

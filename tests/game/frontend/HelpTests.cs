@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace TarotVesk.Tests;
 
 public class HelpTests
@@ -31,6 +33,32 @@ public class HelpTests
             Assert.DoesNotContain(app.All<Label>(), label => label.IsTruncated);
         }
     }
+
+    // The classic cards keep the French court letters in every language; the simplified ones print the language's own.
+    [Theory]
+    [InlineData(Localization.FRENCH, false)]
+    [InlineData(Localization.FRENCH, true)]
+    [InlineData(Localization.ENGLISH, false)]
+    [InlineData(Localization.ENGLISH, true)]
+    public void The_tutorial_names_the_courts_by_the_letters_of_the_cards_it_shows(string language, bool isSimplified)
+    {
+        using TestApp app = TestApp.Launch(language: language).CreatePlayer();
+        if (isSimplified)
+        {
+            app.Tap("Options").WaitFor(Menus.OPTIONS).Tap("OptionsSimpleCards").Back().WaitFor(Menus.MAIN);
+        }
+
+        app.Tap("Solo").Tap("Tutorial").WaitFor(Menus.TUTORIAL).Tap("TutorialNext");
+
+        List<string> printed = [.. app.All<CardScript>().Where(card => card.CardData!.IsFigure).Select(Corner)];
+        string courts = app.All<Paragraph>()[2].Text;
+        Assert.Equal(isSimplified && language == Localization.ENGLISH ? ["J", "C", "Q", "K"] : ["V", "C", "D", "R"], printed);
+        Assert.Equal(printed, Regex.Matches(courts, @"\((\p{Lu})\b").Select(match => match.Groups[1].Value));
+    }
+
+    private static string Corner(CardScript card) => card.SimplifiedCardContent.Active
+        ? card.SimplifiedCardContent.CardValue.Descendants().OfType<Label>().Single().Text
+        : card.ClassicCardContent.CardTop.LeftCorner.ColorLetterSprite.SpriteName!["cards/CardValue".Length..];
 
     [Fact]
     public void About_gives_the_version_and_opens_the_mail_and_the_store_page()

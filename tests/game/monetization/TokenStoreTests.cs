@@ -84,6 +84,28 @@ public sealed class TokenStoreTests : IDisposable
         Assert.True(m_app.CanTap("Solo"));
     }
 
+    // The offer comes back at every closing of the store until a first purchase, so it cannot say that it is now or never.
+    [Theory]
+    [InlineData(Localization.FRENCH, "maintenant|une seule fois")]
+    [InlineData(Localization.ENGLISH, "now|just once")]
+    public void The_welcome_offer_that_comes_back_at_every_closing_never_says_it_is_now_or_never(string language, string urgency)
+    {
+        using TestApp app = TestApp.Launch(language: language).CreatePlayer();
+        List<string> offers = [];
+        for (int closing = 0; closing < 3; closing++)
+        {
+            app.Tap("TokenCounter").RunUntil(() => app.CanTap("BuyPack0"), 2).Tap("CloseStore").RunUntil(() => app.CanTap("BuyOffer"), 2);
+            offers.Add(Menu.TokenStore.SpecialOfferPanelScript.DescriptionLabel.Text);
+            app.Tap("CloseOffer").Run(0.5f);
+        }
+
+        Assert.Single(offers.Distinct());
+        Assert.DoesNotMatch($@"(?i)\b({urgency})\b", offers[0]);
+        app.Tap("TokenCounter").RunUntil(() => app.CanTap("BuyPack0"), 2).Tap("BuyPack0").Tap("StoreSheetPay").Run(0.2f);
+        app.Tap("SingleButton").Run(0.5f);
+        Assert.False(app.Shows("BuyOffer"));
+    }
+
     [Fact]
     public void A_video_watched_from_the_store_pays_once_as_it_ends_and_a_closed_one_pays_nothing()
     {

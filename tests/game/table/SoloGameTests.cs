@@ -84,6 +84,37 @@ public sealed class SoloGameTests : IDisposable
         Assert.Empty(LayoutFaults.Of(app.Run(0.6f)));
     }
 
+    // A bid is said as a pass is said, in one case, whichever the bid, the chelem and the language.
+    [Theory]
+    [InlineData(Localization.FRENCH, "Petite", false)]
+    [InlineData(Localization.FRENCH, "GardeContre", true)]
+    [InlineData(Localization.ENGLISH, "Garde", true)]
+    [InlineData(Localization.ENGLISH, "GardeSans", false)]
+    public void EveryBidIsSaidInOneCase(string language, string bid, bool withChelem)
+    {
+        using TestApp app = TestApp.Launch(seed: 2, language).CreatePlayer();
+        app.StartSolo(seats: 4).StackDeck(STRONG_HAND);
+        HashSet<string> said = [];
+        app.RunUntil(() => Listen() && app.CanTap(bid));
+        if (withChelem)
+        {
+            app.Tap("Chelem");
+        }
+
+        new ScriptedPerson(app) { Bid = bid }.PlayUntil(() => Listen() && app.Table.Players.Exists(seat => seat.IsTaker));
+
+        Assert.Contains(said, text => text.StartsWith(Localization.Get(bid), StringComparison.OrdinalIgnoreCase)
+            && text.Contains(Localization.Get("Chelem"), StringComparison.OrdinalIgnoreCase) == withChelem);
+        Assert.Contains(said, text => text.StartsWith(Localization.Get("IPass"), StringComparison.OrdinalIgnoreCase));
+        Assert.Single(said.Select(text => char.IsUpper(text[0])).Distinct());
+
+        bool Listen()
+        {
+            said.UnionWith(app.All<PlayerStatusScript>().Where(bubble => bubble.IsShown).Select(bubble => bubble.StatusLabel.Text));
+            return true;
+        }
+    }
+
     [Fact]
     public void ASavedGameGoesOnFromTheMenuAfterTheMachineWasOff()
     {

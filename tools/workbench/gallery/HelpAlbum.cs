@@ -1,6 +1,6 @@
 namespace Workbench;
 
-/// <summary>The options, the about screen and every page of the tutorial.</summary>
+/// <summary>The options, the about screen and every page of the tutorial, the suits' page with either style of cards.</summary>
 internal sealed class HelpAlbum : IAlbum
 {
     public void Shoot(Camera camera)
@@ -14,5 +14,9 @@ internal sealed class HelpAlbum : IAlbum
         {
             camera.Save(app.Tap("TutorialNext"), $"help-tutorial-{page:00}");
         }
+
+        // The suits' page names the court cards by the letters that the simplified cards print in the language.
+        app.Back().Tap("Back").WaitFor(Menus.MAIN).Tap("Options").Tap("OptionsSimpleCards").Back().Tap("Solo").Tap("Tutorial");
+        camera.Save(app.Tap("TutorialNext"), "help-tutorial-02-simplified");
     }
 }

@@ -61,7 +61,7 @@ public sealed class OnlineWindowTests : IDisposable
     // The set-up and the lobby count a game's rounds in the same word.
     [Theory]
     [InlineData(Localization.FRENCH, "3 donnes", "Partie privée en 3 donnes")]
-    [InlineData(Localization.ENGLISH, "3 rounds", "A private game of 3 rounds")]
+    [InlineData(Localization.ENGLISH, "3 deals", "A private game of 3 deals")]
     public void The_lobby_counts_the_rounds_of_a_private_game_as_its_set_up_did(string language, string choice, string header)
     {
         using TestApp app = TestApp.Launch(language: language).CreatePlayer();

@@ -9,6 +9,7 @@ public sealed class TutorialPage : Component
     private readonly Box m_felt = new(Theme.Felt, Theme.Corner) { BottomColor = Theme.FeltEdge, Height = FELT_HEIGHT };
     private readonly int m_index;
     private readonly Func<Widget> m_picture;
+    private readonly Paragraph[] m_texts = [new(), new(), new()];
 
     public TutorialPage(int index, Func<Widget> picture)
     {
@@ -16,11 +17,18 @@ public sealed class TutorialPage : Component
         (Fill, Active) = (Axes.Both, false);
     }
 
-    /// <summary>Lays the picture out afresh, so that it has the player's style of cards and the portraits of the moment.</summary>
+    /// <summary>
+    /// Lays the picture out afresh, so that it has the player's style of cards and the portraits of the moment, and has the
+    /// words name the court cards by the letters that this style prints.
+    /// </summary>
     public void Illustrate()
     {
         m_felt.DestroyChildren();
         m_felt.Add(m_picture());
+        foreach ((int topic, Paragraph text) in m_texts.Index())
+        {
+            text.Text = Localization.Format($"Tutorial_{m_index}_Text{topic}", TutorialProps.CourtLetters());
+        }
     }
 
     protected override Widget Build() => new Column(Theme.SmallGap)
@@ -34,6 +42,6 @@ public sealed class TutorialPage : Component
     private Row Topic(int topic) => new Row(Theme.Gap)
     {
         new Strong($"Tutorial_{m_index}_Topic{topic}").In(Theme.Brass).FromLeft().Sized(TOPIC_WIDTH),
-        new Paragraph($"Tutorial_{m_index}_Text{topic}").FromLeft().Filling(Axes.X),
+        m_texts[topic].FromLeft().Filling(Axes.X),
     }.Filling();
 }

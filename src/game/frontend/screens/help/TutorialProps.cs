@@ -8,6 +8,11 @@ internal static class TutorialProps
 
     private const float HAND_STEP = 116;
 
+    /// <summary>The letters in the corners of the jack, the knight, the queen and the king, in the player's style of cards.</summary>
+    public static object[] CourtLetters() =>
+        [.. new[] { Card.VALUE.VALET, Card.VALUE.CAVALIER, Card.VALUE.DAME, Card.VALUE.ROI }
+            .Select(court => CardScript.CornerOf(new Card(Card.COLOR.COEUR, (int)court)))];
+
     public static Column Captioned(string key, Widget picture) => new(Theme.MediumGap) { picture, new Strong(key) };
 
     /// <summary>Cards from left to right, each a step further than the one it partly covers.</summary>

@@ -72,6 +72,9 @@ public sealed class CardScript : Widget
         set => m_debugUseSimplifiedCards = value;
     }
 
+    /// <summary>What the corners of a suit card read in the player's style of cards.</summary>
+    public static string CornerOf(Card card) => Settings.UseSimplifiedCards ? card.CardValueString : CardSprites.ClassicIndex(card);
+
     private baseCardContentScript Face => UseSimplifiedCards ? SimplifiedCardContent : ClassicCardContent;
 
     /// <summary>Shows a card, usable and not selected, over its siblings of lower depth.</summary>

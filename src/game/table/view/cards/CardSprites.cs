@@ -25,13 +25,16 @@ public static class CardSprites
     public static string LargeSign(Card.COLOR suit) => $"atouts2/{SuitName(suit)}";
 
     /// <summary>The number or letter in the corner of a suit card, in white.</summary>
-    public static string Index(Card card) => (Card.VALUE)card.CardValue switch
+    public static string Index(Card card) => $"cards/CardValue{ClassicIndex(card)}";
+
+    /// <summary>What that corner reads: the number, or the court's French initial in every language.</summary>
+    public static string ClassicIndex(Card card) => (Card.VALUE)card.CardValue switch
     {
-        Card.VALUE.VALET => "cards/CardValueV",
-        Card.VALUE.CAVALIER => "cards/CardValueC",
-        Card.VALUE.DAME => "cards/CardValueD",
-        Card.VALUE.ROI => "cards/CardValueR",
-        _ => $"cards/CardValue{card.CardValue}",
+        Card.VALUE.VALET => "V",
+        Card.VALUE.CAVALIER => "C",
+        Card.VALUE.DAME => "D",
+        Card.VALUE.ROI => "R",
+        _ => $"{card.CardValue}",
     };
 
     /// <summary>The upper half of a court card.</summary>

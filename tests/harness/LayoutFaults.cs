@@ -25,12 +25,15 @@ public static class LayoutFaults
         int veil = fromTop.FindIndex(widget => widget.CoversWindow);
         clickables.AddRange(shown.Where(widget => IsCard(widget) && IsInHand(widget) && !IsCut(widget) && !clickables.Exists(clickable => IsWithin(clickable, widget))
             && (veil < 0 || fromTop.IndexOf(widget) < veil)));
-        foreach (Widget widget in clickables.Concat(shown.Where(IsText)).Where(widget => !IsOnCard(widget) && !IsCut(widget)))
+
+        // No point of the window reaches a button that lies wholly beyond its edge, yet the button is lost if its panel shows.
+        IEnumerable<Widget> beyond = shown.Where(widget => (widget is Button || widget.IsClickable) && !Rect.Of(widget).Overlaps(window));
+        foreach (Widget widget in clickables.Concat(beyond).Concat(shown.Where(IsText)).Where(widget => !IsOnCard(widget) && !IsCut(widget)))
         {
             Rect bounds = Rect.Of(widget);
-            if (!bounds.Overlaps(window))
+            if (!bounds.Overlaps(window) && PanelOf(widget) is { } away && !Rect.Of(away).Overlaps(window))
             {
-                // Wholly out of sight, as a panel that waits beyond the edge.
+                // Wholly out of sight with its panel, as a drawer that waits beyond the edge.
             }
             else if (!window.Holds(bounds))
             {

@@ -1,9 +1,9 @@
 namespace TarotVesk.Harness;
 
 /// <summary>
-/// What a player would see as broken in a still screen: a button or a text that runs out of its panel or the window, and two
-/// things that take a click on one another. Cards are left out, since a hand's cards overlap by design, except that nothing
-/// else that takes a click may lie on them.
+/// What a player would see as broken in a still screen: a button or a text that runs out of its panel or the window, two
+/// things that take a click on one another, and something laid on the table over what tells a seat apart. Cards are left out
+/// of the first two, since a hand's cards overlap by design, except that nothing else that takes a click may lie on them.
 /// </summary>
 public static class LayoutFaults
 {
@@ -25,12 +25,15 @@ public static class LayoutFaults
         int veil = fromTop.FindIndex(widget => widget.CoversWindow);
         clickables.AddRange(shown.Where(widget => IsCard(widget) && IsInHand(widget) && !IsCut(widget) && !clickables.Exists(clickable => IsWithin(clickable, widget))
             && (veil < 0 || fromTop.IndexOf(widget) < veil)));
-        foreach (Widget widget in clickables.Concat(shown.Where(IsText)).Where(widget => !IsOnCard(widget) && !IsCut(widget)))
+
+        // No point of the window reaches a button that lies wholly beyond its edge, yet the button is lost if its panel shows.
+        IEnumerable<Widget> beyond = shown.Where(widget => (widget is Button || widget.IsClickable) && !Rect.Of(widget).Overlaps(window));
+        foreach (Widget widget in clickables.Concat(beyond).Concat(shown.Where(IsText)).Where(widget => !IsOnCard(widget) && !IsCut(widget)))
         {
             Rect bounds = Rect.Of(widget);
-            if (!bounds.Overlaps(window))
+            if (!bounds.Overlaps(window) && PanelOf(widget) is { } away && !Rect.Of(away).Overlaps(window))
             {
-                // Wholly out of sight, as a panel that waits beyond the edge.
+                // Wholly out of sight with its panel, as a drawer that waits beyond the edge.
             }
             else if (!window.Holds(bounds))
             {
@@ -56,7 +59,52 @@ public static class LayoutFaults
             }
         }
 
+        faults.AddRange(SeatsHidden(shown));
         return faults;
+    }
+
+    /// <summary>
+    /// A card of the trick or the last trick's drawer, once it rests, over a seat's name plate, portrait or tokens: who played
+    /// what could no longer be read. A card on its way into the trick or to the seat that takes it may pass over a seat.
+    /// </summary>
+    private static IEnumerable<string> SeatsHidden(List<Widget> shown)
+    {
+        // The person's portrait is on its plate: one fault says it.
+        List<Widget> marks = [.. shown.Where(widget => IsSeatMark(widget) && !shown.Exists(plate => IsSeatMark(plate) && IsWithin(widget, plate)))];
+        foreach (Widget laid in shown.Where(widget => (IsTrickCard(widget) || widget.Name == "LastPliDrawer") && !widget.IsMoving()))
+        {
+            Quad over = Quad.Of(laid);
+            foreach (Widget mark in marks.Where(mark => over.Overlaps(Quad.Of(mark))))
+            {
+                yield return $"{Describe(laid)} {Rect.Of(laid)} lies on {DescribeMark(mark)} {Rect.Of(mark)}";
+            }
+        }
+    }
+
+    // By name, as cards are: a seat's plate, its portrait, and each token shown beside it.
+    private static bool IsSeatMark(Widget widget) =>
+        widget.Name is "SeatPlate" or "SeatPortrait" || widget.Parent is Widget { Name: "SeatTokens" };
+
+    private static bool IsTrickCard(Widget widget) => widget.GetType().Name == "PlayedCard";
+
+    private static string DescribeMark(Widget mark)
+    {
+        string part = mark.Name switch
+        {
+            "SeatPlate" => "the name plate",
+            "SeatPortrait" => "the portrait",
+            _ => $"the token {mark.Name}",
+        };
+        for (SceneObject? above = mark.Parent; above is Widget seat; above = seat.Parent)
+        {
+            Widget? plate = seat.Descendants().OfType<Widget>().FirstOrDefault(widget => widget.Name == "SeatPlate");
+            if (plate?.Descendants().OfType<Label>().FirstOrDefault(label => label.Text.Length > 0) is { } name)
+            {
+                return $"{part} of {name.Text}";
+            }
+        }
+
+        return part;
     }
 
     /// <summary>The box that is drawn behind a widget, if one is.</summary>
@@ -144,5 +192,42 @@ public static class LayoutFaults
         public bool Overlaps(Rect other) =>
             Math.Min(High.X, other.High.X) - Math.Max(Low.X, other.Low.X) > TOLERANCE
             && Math.Min(High.Y, other.High.Y) - Math.Max(Low.Y, other.Low.Y) > TOLERANCE;
+    }
+
+    /// <summary>The four corners of a widget on the screen, as it is turned: a tilted card covers less than its bounds.</summary>
+    private readonly record struct Quad(Vector2[] Corners)
+    {
+        public static Quad Of(Widget widget)
+        {
+            Vector2 half = widget.Size / 2;
+            return new([.. new Vector2[] { -half, new(half.X, -half.Y), half, new(-half.X, half.Y) }.Select(widget.ToScreen)]);
+        }
+
+        /// <summary>Two convex shapes overlap unless some side of one has the whole of the other beyond it.</summary>
+        public bool Overlaps(Quad other)
+        {
+            Quad one = this;
+            return !one.Edges().Concat(other.Edges()).Any(axis => one.AreApartAlong(axis, other));
+        }
+
+        private IEnumerable<Vector2> Edges()
+        {
+            Vector2[] corners = Corners;
+            return corners.Select((corner, index) => corners[(index + 1) % corners.Length] - corner);
+        }
+
+        private bool AreApartAlong(Vector2 edge, Quad other)
+        {
+            var normal = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
+            (float low, float high) = Spread(normal);
+            (float otherLow, float otherHigh) = other.Spread(normal);
+            return Math.Min(high, otherHigh) - Math.Max(low, otherLow) <= TOLERANCE;
+        }
+
+        private (float Low, float High) Spread(Vector2 axis)
+        {
+            float[] along = [.. Corners.Select(corner => Vector2.Dot(corner, axis))];
+            return (along.Min(), along.Max());
+        }
     }
 }

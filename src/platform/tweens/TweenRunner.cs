@@ -13,6 +13,8 @@ internal sealed class TweenRunner(Stage stage)
         return tween;
     }
 
+    public bool Moves(SceneObject target) => m_tweens.Exists(tween => tween.Target == target && !tween.IsOver);
+
     public void StopAll(SceneObject target)
     {
         foreach (Tween tween in m_tweens.Where(tween => tween.Target == target))

@@ -34,6 +34,9 @@ public static class Tweening
     public static Tween Animate(this SceneObject owner, float from, float to, float seconds, Action<float> apply) =>
         owner.Start(channel: null, seconds, () => Between(from, to, apply));
 
+    /// <summary>Whether a tween of the object has yet to end, one that waits to begin included.</summary>
+    public static bool IsMoving(this SceneObject target) => target.Stage.Tweens.Moves(target);
+
     /// <summary>Stops the object's tweens where they are, without their completions.</summary>
     public static void StopTweens(this SceneObject target) => target.Stage.Tweens.StopAll(target);
 

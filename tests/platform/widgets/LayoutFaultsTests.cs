@@ -2,7 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace TarotVesk.Platform.Tests;
 
-// The gallery's check on a small panel of two buttons and a text, one of them moved where a mistake would put it.
+// The gallery's check on a small panel of two buttons and a text, one of them moved where a mistake would put it, or the
+// whole panel put away beyond the window's edge.
 public sealed class LayoutFaultsTests : IDisposable
 {
     private readonly TestApp m_app = TestApp.Blank();
@@ -15,8 +16,11 @@ public sealed class LayoutFaultsTests : IDisposable
     [InlineData("Pay", 0, -60, "Button Pay runs out of its panel Box")]
     [InlineData("Pay", -130, 0, "Button Cancel and Button Pay lie on one another")]
     [InlineData("Panel", 820, 0, "Button Pay runs out of the window")]
+    [InlineData("Pay", 2000, 0, "Button Pay runs out of the window")]
+    [InlineData("Pay", 0, -900, "Button Pay runs out of the window")]
+    [InlineData("Panel", 3000, 0, "")]
     [InlineData("Title", 0, 60, "the text \"Confirm\" runs out of its panel Box")]
-    public void A_button_or_a_text_out_of_its_panel_or_the_window_and_buttons_on_one_another_are_faults(
+    public void A_button_or_a_text_out_of_its_panel_or_the_window_and_buttons_on_one_another_are_faults_unless_the_panel_waits_beyond_the_edge(
         string moved, float x, float y, string fault)
     {
         var title = new Label("Confirm", new TextStyle(36, FontWeight.Bold, Color.White));

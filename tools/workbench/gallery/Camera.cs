@@ -7,8 +7,11 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
 
     public int TruncatedTexts { get; private set; }
 
-    /// <summary>Buttons and texts out of their panel or the window, and things to click on one another.</summary>
-    public int Overlaps { get; private set; }
+    /// <summary>
+    /// What the layout check finds: buttons and texts out of their panel or the window, things to click on one another, and
+    /// a card of the trick or the last trick's drawer over a seat.
+    /// </summary>
+    public int LayoutFaultsFound { get; private set; }
 
     /// <summary>The screens of the menu that at least one picture shows.</summary>
     public HashSet<Menus> Screens { get; } = [];
@@ -47,7 +50,7 @@ internal sealed class Camera(DirectoryInfo folder, bool inEnglish, Viewport view
         foreach (string fault in LayoutFaults.Of(app))
         {
             Console.Error.WriteLine($"{name}: {fault}");
-            Overlaps++;
+            LayoutFaultsFound++;
         }
 
         return app;

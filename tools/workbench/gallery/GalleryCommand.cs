@@ -44,8 +44,8 @@ internal static class GalleryCommand
             Console.Error.WriteLine($"No picture shows the screen {screen}.");
         }
 
-        Figures.Print(new { camera.Pictures, camera.TruncatedTexts, camera.Overlaps, UnpicturedScreens = unpictured.Length, Failures = failures });
-        return failures == 0 && camera.TruncatedTexts == 0 && camera.Overlaps == 0 && unpictured.Length == 0 ? 0 : 1;
+        Figures.Print(new { camera.Pictures, camera.TruncatedTexts, camera.LayoutFaultsFound, UnpicturedScreens = unpictured.Length, Failures = failures });
+        return failures == 0 && camera.TruncatedTexts == 0 && camera.LayoutFaultsFound == 0 && unpictured.Length == 0 ? 0 : 1;
     }
 
     private static IEnumerable<Type> Albums() =>

@@ -12,6 +12,7 @@ internal sealed class TableAlbum : IAlbum
         ShootAsTaker(camera, seats: 4);
         ShootAsTaker(camera, seats: 5);
         ShootAsDefender(camera);
+        ShootLargeTricks(camera);
         ShootHands(camera);
         ShootFullHands(camera);
         ShootAIReport(camera);
@@ -74,6 +75,21 @@ internal sealed class TableAlbum : IAlbum
             {
                 ShootBetweenRounds(camera, app, person);
             }
+        }
+    }
+
+    /// <summary>A whole trick and the last one's drawer at each table, with the largest cards, of the simplified face.</summary>
+    private static void ShootLargeTricks(Camera camera)
+    {
+        foreach (int seats in (int[])[3, 4, 5])
+        {
+            using TestApp app = Player(camera, seed: 20 + seats);
+            (Settings.InterfaceScale, Settings.UseSimplifiedCards) = (Settings.INTERFACE_SCALE.LARGE, true);
+            var person = new ScriptedPerson(app.StartSolo(seats));
+            person.PlayUntil(() => app.Table.PliIndex > 0 && IsLastToPlay(app)).PlayUntil(() => !app.Shows("YourTurn"));
+            camera.Save(app, $"table-{seats}-16-trick-large-simplified");
+            person.PlayUntil("YourTurn");
+            camera.Save(app.Tap("LastPli"), $"table-{seats}-17-last-trick-large-simplified");
         }
     }
 

@@ -27,12 +27,15 @@ public static class TableLayout
     /// <summary>Across from the person's name: the place of the chat button, or of the computer players' report.</summary>
     public static Anchor SideButton => new(SIDE, PERSON_HEIGHT);
 
-    /// <summary>By visual index.</summary>
+    /// <summary>
+    /// By visual index. However a card is tilted, the trick stays below the plates of the seats at the top, within the tokens
+    /// of the seats at the sides, even in a window of four by three, and above the hand; each card still leans towards its seat.
+    /// </summary>
     public static SeatPlace[] For(int seatCount) => seatCount switch
     {
         3 => [Person(0, -20), Side(1, 185, 150), Side(-1, 185, 150)],
-        4 => [Person(24, -60), Side(1, 245, 80), Top(0, -24, 180), Side(-1, 245, 80)],
-        5 => [Person(0, -60), Side(1, 285, 40), Top(1, 108, 200), Top(-1, -108, 200), Side(-1, 285, 40)],
+        4 => [Person(24, -90), Side(1, 220, 100), Top(0, -24, 130), Side(-1, 220, 100)],
+        5 => [Person(0, -90), Side(1, 210, 90), Top(1, 70, 134), Top(-1, -70, 134), Side(-1, 210, 90)],
         _ => throw new ArgumentOutOfRangeException(nameof(seatCount), seatCount, "A table has three to five seats."),
     };
 

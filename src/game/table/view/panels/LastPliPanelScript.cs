@@ -6,7 +6,12 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
     private const float SLIDE_SECONDS = 0.4f;
     private const float CARD_SCALE = 0.56f;
     private const float DRAWER_WIDTH = 520;
-    private const float CLOSED_X = -DRAWER_WIDTH - Theme.LargeGap;
+
+    /// <summary>
+    /// Open, the drawer lies over the trick, between the plates of the seats at the top and the person's hand: anywhere else,
+    /// it would hide a seat's name, or the person's, which says when a card is awaited.
+    /// </summary>
+    private const float OPEN_Y = 56;
 
     // The person, right, upper right, top, upper left, left.
     private static readonly Vector2[] SLOT_PLACES = [new(0, -98), new(178, -20), new(60, 98), new(0, 98), new(-60, 98), new(-178, -20)];
@@ -15,11 +20,14 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         [.. SLOT_PLACES.Select(place => new CardScript { Zoom = CARD_SCALE, Position = place, Active = false })];
 
     private readonly Label m_winner = new Strong().In(Theme.Brass);
-    private readonly Panel m_drawer = new() { Name = "LastPliDrawer", Active = false, X = CLOSED_X };
+    private readonly Panel m_drawer = new() { Name = "LastPliDrawer", Active = false };
 
     public TextButton LastPliButton => field ??= new TextButton("LastPli", Toggle).Compact();
 
     public bool IsLastPliPanelOpen { get; private set; }
+
+    /// <summary>Wholly beyond the window's left edge, from where it slides in.</summary>
+    private float ClosedX => -((Stage.Viewport.WindowSize.X + DRAWER_WIDTH) / 2) - Theme.LargeGap;
 
     public void SetPli(IReadOnlyList<Card> lastPli, int winnerIndex)
     {
@@ -38,8 +46,12 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
     {
         IsLastPliPanelOpen = !IsLastPliPanelOpen;
         LastPliButton.Emphasis = IsLastPliPanelOpen ? Emphasis.Main : Emphasis.Plain;
-        m_drawer.Active = true;
-        m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : CLOSED_X, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
+        if (!m_drawer.Active)
+        {
+            (m_drawer.X, m_drawer.Active) = (ClosedX, true);
+        }
+
+        m_drawer.MoveXTo(IsLastPliPanelOpen ? 0 : ClosedX, SLIDE_SECONDS).Then(() => m_drawer.Active = IsLastPliPanelOpen);
     }
 
     // The button's brass says that the drawer is open; it is no main action for Enter.
@@ -60,10 +72,10 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
     protected override Widget Build()
     {
         m_drawer.Add(new Column(Theme.MediumGap) { new Widget { Children = m_lastPliCardScripts }.Sized(height: 392), m_winner });
-        (m_drawer.Width, m_drawer.Padding, m_drawer.Anchor) = (DRAWER_WIDTH, Theme.Gap, Anchor.TopLeft);
+        (m_drawer.Width, m_drawer.Padding) = (DRAWER_WIDTH, Theme.Gap);
         return new Widget
         {
-            m_drawer.WithMargin(new Insets(Top: Theme.Target + Theme.MediumGap)),
+            m_drawer.At(Anchor.Center, y: OPEN_Y),
             LastPliButton.Sized(height: Theme.Target).At(Anchor.TopLeft, x: Theme.Target + Theme.MediumGap),
         }.Filling().Padded(Theme.Gap);
     }
@@ -80,7 +92,7 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
         IsLastPliPanelOpen = false;
         LastPliButton.Emphasis = Emphasis.Plain;
         m_drawer.StopTweens();
-        (m_drawer.X, m_drawer.Active, Active) = (CLOSED_X, false, false);
+        (m_drawer.Active, Active) = (false, false);
     }
 
     private static int[] SlotsFor(int cardCount) => cardCount switch

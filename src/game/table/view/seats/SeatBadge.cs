@@ -4,7 +4,7 @@ namespace TarotVesk.Table;
 public abstract class SeatBadge : Component
 {
     public Label NameLabel { get; } = new Strong();
-    public AvatarRendererScript AvatarImageRenderer { get; } = new();
+    public AvatarRendererScript AvatarImageRenderer { get; } = new() { Name = "SeatPortrait" };
     public SeatTokens TokensTable { get; } = new();
 
     public bool IsSelected
@@ -20,7 +20,7 @@ public abstract class SeatBadge : Component
         }
     }
 
-    protected Box NamePlate { get; } = new(Theme.Panel, Theme.Target) { Shadow = 6 };
+    protected Box NamePlate { get; } = new(Theme.Panel, Theme.Target) { Shadow = 6, Name = "SeatPlate" };
 
     public void SetName(string name) => NameLabel.Text = name;
 

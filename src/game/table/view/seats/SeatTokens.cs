@@ -8,9 +8,12 @@ public sealed class SeatTokens : Row
 
     private readonly Dictionary<SeatToken, Sprite> m_tokens;
 
-    public SeatTokens() : base(gap: 2) =>
+    public SeatTokens() : base(gap: 2)
+    {
+        Name = "SeatTokens";
         m_tokens = Enum.GetValues<SeatToken>().ToDictionary(
             token => token, token => Add(new Sprite { Name = $"{token}Token", Width = TOKEN_SIZE, Active = false }));
+    }
 
     public static string KingSprite(Card.COLOR suit) => "table/KingCallToken" + suit switch
     {

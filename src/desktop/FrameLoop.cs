@@ -11,7 +11,7 @@ internal static class FrameLoop
     // A still screen rests: once half a second has passed with nothing to draw or run, the next frame waits for an input,
     // posted work or a call falling due, a tenth of a second at most, for what scripts watch frame by frame.
     private const double STILL_SECONDS_BEFORE_REST = 0.5;
-    private static readonly TimeSpan m_restingFrame = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(0.1);
 
     // Two frames with nothing to draw or run, such as between two cards at the table, and the garbage may be collected.
     private const int STILL_FRAMES_BEFORE_COLLECTING = 2;
@@ -70,9 +70,9 @@ internal static class FrameLoop
             return;
         }
 
-        TimeSpan frame = stage.SecondsToNextCall is { } untilCall && untilCall < m_restingFrame.TotalSeconds
+        TimeSpan frame = stage.SecondsToNextCall is { } untilCall && untilCall < RestingFrame.TotalSeconds
             ? TimeSpan.FromSeconds(untilCall)
-            : m_restingFrame;
+            : RestingFrame;
         TimeSpan wait = frame - Stopwatch.GetElapsedTime(frameStart);
         if (wait > TimeSpan.Zero)
         {

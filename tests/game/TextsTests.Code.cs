@@ -6,7 +6,7 @@ namespace TarotVesk.Tests;
 public partial class TextsTests
 {
     // The call, and which of its arguments are keys (the others are pictures, values or widgets).
-    private static readonly (string Call, int[] KeyArguments)[] m_keyedCalls =
+    private static readonly (string Call, int[] KeyArguments)[] KeyedCalls =
     [
         ("Localization.Get", [0]), ("Localization.Format", [0]), ("Localization.Exists", [0]),
         ("new Title", [0]), ("new Heading", [0]), ("new Strong", [0]), ("new Paragraph", [0]), ("new Caption", [0]),
@@ -16,7 +16,7 @@ public partial class TextsTests
     ];
 
     // The table's controller asks its view with keys, where the menus pass texts that are already made.
-    private static readonly (string Call, int[] KeyArguments)[] m_tableKeyedCalls = [("ShowMessage", [0]), ("Ask", [1, 2])];
+    private static readonly (string Call, int[] KeyArguments)[] TableKeyedCalls = [("ShowMessage", [0]), ("Ask", [1, 2])];
 
     [Fact]
     public void Every_key_written_in_the_code_has_a_text()
@@ -26,7 +26,7 @@ public partial class TextsTests
         {
             string code = File.ReadAllText(file);
             bool isTable = file.Replace('\\', '/').Contains("/table/controller/", StringComparison.Ordinal);
-            missing.AddRange(KeysIn(code, isTable ? [.. m_keyedCalls, .. m_tableKeyedCalls] : m_keyedCalls).Where(key => !m_french.Texts.ContainsKey(key) && !m_english.Texts.ContainsKey(key))
+            missing.AddRange(KeysIn(code, isTable ? [.. KeyedCalls, .. TableKeyedCalls] : KeyedCalls).Where(key => !French.Texts.ContainsKey(key) && !English.Texts.ContainsKey(key))
                 .Select(key => $"{Path.GetFileName(file)}: {key}"));
         }
 
@@ -44,8 +44,8 @@ public partial class TextsTests
             string SigningKey => Read("NotAKeyAtAll"); new Link { SigningKey = Read("NorThis") };
             """;
 
-        Assert.Equal(["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"], KeysIn(CODE, m_keyedCalls).Order());
-        Assert.Equal(["K", "L", "M"], KeysIn("""ShowMessage("K"); Ask(question, "L", "M", Go);""", m_tableKeyedCalls).Order());
+        Assert.Equal(["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"], KeysIn(CODE, KeyedCalls).Order());
+        Assert.Equal(["K", "L", "M"], KeysIn("""ShowMessage("K"); Ask(question, "L", "M", Go);""", TableKeyedCalls).Order());
     }
 
     private static IEnumerable<string> KeysIn(string code, (string Call, int[] KeyArguments)[] keyedCalls)

@@ -4,18 +4,18 @@ namespace TarotVesk.Tests;
 
 public partial class TextsTests
 {
-    private static readonly TextTable m_french = TextTable.Of(AssetFolder.BesideProgram, "fr");
-    private static readonly TextTable m_english = TextTable.Of(AssetFolder.BesideProgram, "en");
+    private static readonly TextTable French = TextTable.Of(AssetFolder.BesideProgram, "fr");
+    private static readonly TextTable English = TextTable.Of(AssetFolder.BesideProgram, "en");
 
     [Fact]
-    public void Every_line_defines_a_new_key() => Assert.Empty(m_french.Problems.Concat(m_english.Problems));
+    public void Every_line_defines_a_new_key() => Assert.Empty(French.Problems.Concat(English.Problems));
 
     [Fact]
     public void Both_languages_have_the_same_keys_and_placeholders()
     {
-        Assert.NotEmpty(m_french.Texts);
-        Assert.Empty(Shapes(m_french).Except(Shapes(m_english)));
-        Assert.Empty(Shapes(m_english).Except(Shapes(m_french)));
+        Assert.NotEmpty(French.Texts);
+        Assert.Empty(Shapes(French).Except(Shapes(English)));
+        Assert.Empty(Shapes(English).Except(Shapes(French)));
     }
 
     private static IEnumerable<string> Shapes(TextTable table) => table.Texts.Select(entry =>

@@ -12,7 +12,7 @@ public sealed class GameCode
 {
     private const BindingFlags STATICS = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly List<GameCode> m_copies = [new GameCode(typeof(TarotVeskGame).Assembly)];
+    private static readonly List<GameCode> Copies = [new GameCode(typeof(TarotVeskGame).Assembly)];
 
     private readonly Type[] m_typesWithState;
 
@@ -26,13 +26,13 @@ public sealed class GameCode
 
     public static GameCode Copy(int index)
     {
-        while (m_copies.Count <= index)
+        while (Copies.Count <= index)
         {
-            var context = new AssemblyLoadContext($"Player {m_copies.Count}");
-            m_copies.Add(new GameCode(context.LoadFromAssemblyPath(typeof(TarotVeskGame).Assembly.Location)));
+            var context = new AssemblyLoadContext($"Player {Copies.Count}");
+            Copies.Add(new GameCode(context.LoadFromAssemblyPath(typeof(TarotVeskGame).Assembly.Location)));
         }
 
-        return m_copies[index];
+        return Copies[index];
     }
 
     public void Start(Stage stage) =>

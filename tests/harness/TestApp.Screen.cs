@@ -5,10 +5,10 @@ public sealed partial class TestApp
 {
     private const int PROBES_PER_SIDE = 7;
 
-    private static readonly Renderer m_renderer = new();
+    private static readonly Renderer PngRenderer = new();
 
     // The middle first, then all over: a card in a hand only shows an edge.
-    private static readonly Anchor[] m_probes =
+    private static readonly Anchor[] Probes =
     [
         Anchor.Center,
         .. from row in Enumerable.Range(0, PROBES_PER_SIDE)
@@ -43,7 +43,7 @@ public sealed partial class TestApp
     public Vector2? PointOn(Widget widget)
     {
         Vector2 corner = Stage.Viewport.WindowSize / 2;
-        foreach (Anchor probe in m_probes)
+        foreach (Anchor probe in Probes)
         {
             Vector2 point = widget.ToScreen(probe.Of(widget.Size));
             if (Math.Abs(point.X) < corner.X && Math.Abs(point.Y) < corner.Y && IsWithin(Stage.Input.WidgetAt(point), widget))
@@ -57,7 +57,7 @@ public sealed partial class TestApp
 
     public byte[] Screenshot()
     {
-        byte[] png = m_renderer.DrawPng(Stage);
+        byte[] png = PngRenderer.DrawPng(Stage);
         ThrowFirstFault();
         return png;
     }

@@ -8,9 +8,9 @@ namespace TarotVesk.Players;
 /// </summary>
 internal sealed class Forger(GameManagerScript table, Random random)
 {
-    private static readonly string[] m_outsideLockstep = [CHAT_CALL, PLAYER_DATA_CALL, DEBUG_DISCONNECT_CALL, "NoSuchCall", ""];
+    private static readonly string[] OutsideLockstep = [CHAT_CALL, PLAYER_DATA_CALL, DEBUG_DISCONNECT_CALL, "NoSuchCall", ""];
 
-    private static readonly RemoteCalls[] m_steps =
+    private static readonly RemoteCalls[] Steps =
     [
         RemoteCalls.SyncGameStartAfterLobby, RemoteCalls.SyncDeal, RemoteCalls.StartNextBet, RemoteCalls.EndBets,
         RemoteCalls.SyncCheckPliEnd, RemoteCalls.SyncEndPli, RemoteCalls.SyncStartGameAfterEcart, RemoteCalls.SyncGetNextBet,
@@ -71,7 +71,7 @@ internal sealed class Forger(GameManagerScript table, Random random)
             0 => ($"{RemoteCalls.SyncRoundData}", CardBytes.Encode(deck)),
             1 when !IsTaker => ($"{RemoteCalls.SyncCalledKing}", Pack.Cards.Where(card => card.IsRoi).ElementAt(random.Next(4)).ByteValue),
             2 when !IsTaker => ($"{RemoteCalls.SyncEcartCards}", CardBytes.Encode(deck.Take(table.ChienSize))),
-            _ => ($"{Pick(m_steps)}", null),
+            _ => ($"{Pick(Steps)}", null),
         };
     }
 
@@ -100,7 +100,7 @@ internal sealed class Forger(GameManagerScript table, Random random)
     // Any name with any bytes, as long as they could not be the forger's own honest call.
     private (string, object?) Nonsense()
     {
-        string method = random.Next(3) == 0 ? Pick(m_outsideLockstep) : $"{Pick(Enum.GetValues<RemoteCalls>())}";
+        string method = random.Next(3) == 0 ? Pick(OutsideLockstep) : $"{Pick(Enum.GetValues<RemoteCalls>())}";
         if (IsTaker && method is nameof(RemoteCalls.SyncCalledKing) or nameof(RemoteCalls.SyncEcartCards))
         {
             return (method, null);

@@ -16,7 +16,7 @@ public static class Referee
     private const int GARDE_SANS = 3;
     private const int GARDE_CONTRE = 4;
 
-    private static readonly string[] m_keys = ["seats", "dealer", "hands", "chien", "bids", "called", "ecart", "poignees", "tricks", "score"];
+    private static readonly string[] Keys = ["seats", "dealer", "hands", "chien", "bids", "called", "ecart", "poignees", "tricks", "score"];
 
     /// <summary>What the referee saw of a round: every broken rule, and the contract as played.</summary>
     public sealed record Verdict(List<string> Faults, int Contract, bool IsWon, int CardHalfPoints);
@@ -163,7 +163,7 @@ public static class Referee
         private void CheckKeys()
         {
             string[] keys = [.. round.EnumerateObject().Select(property => property.Name)];
-            if (!keys.SequenceEqual(m_keys))
+            if (!keys.SequenceEqual(Keys))
             {
                 faults.Add($"keys {string.Join(",", keys)}");
             }

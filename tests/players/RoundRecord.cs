@@ -33,9 +33,9 @@ public sealed record RoundRecord(
     }
 
     /// <summary>The line that the referee reads: snake-case keys in the order above, and null for no called king.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, m_format);
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
 
-    private static readonly JsonSerializerOptions m_format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private static IEnumerable<Card> InPlayingOrder(Pli pli) => pli.Cards.Skip(pli.StarterIndex).Concat(pli.Cards.Take(pli.StarterIndex));
 

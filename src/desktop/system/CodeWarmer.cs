@@ -22,9 +22,9 @@ internal static class CodeWarmer
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     // The game's code and the platform's, whose calls are followed.
-    private static readonly HashSet<Assembly> s_ours = [typeof(Table.TableScene).Assembly, typeof(Widget).Assembly];
+    private static readonly HashSet<Assembly> Ours = [typeof(Table.TableScene).Assembly, typeof(Widget).Assembly];
 
-    private static readonly Dictionary<short, OpCode> s_codes = typeof(OpCodes)
+    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value);
@@ -59,7 +59,7 @@ internal static class CodeWarmer
             {
                 yield return method;
             }
-            else if (!s_ours.Contains(method.Module.Assembly))
+            else if (!Ours.Contains(method.Module.Assembly))
             {
                 continue;
             }
@@ -75,7 +75,7 @@ internal static class CodeWarmer
     }
 
     internal static bool IsOurValue(Type argument) =>
-        (argument.IsValueType && s_ours.Contains(argument.Assembly))
+        (argument.IsValueType && Ours.Contains(argument.Assembly))
         || (argument.IsConstructedGenericType && argument.GenericTypeArguments.Any(IsOurValue));
 
     internal static bool IsAnyValue(Type argument) =>
@@ -91,7 +91,7 @@ internal static class CodeWarmer
         {
             short value = code[at] == 0xFE && at + 1 < code.Length ? (short)(0xFE00 | code[at + 1]) : code[at];
             int operandAt = at + (value < 0 ? 2 : 1);
-            if (!s_codes.TryGetValue(value, out OpCode known))
+            if (!Codes.TryGetValue(value, out OpCode known))
             {
                 yield break;
             }

@@ -18,7 +18,7 @@ internal sealed class LaunchProfile : IDisposable
 {
     internal const string KEPT = "launch.jitprofile";
     internal const string RECORDING = "launch.jitprofile.new";
-    private static readonly TimeSpan s_recordedAtTable = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan RecordedAtTable = TimeSpan.FromSeconds(30);
 
     private readonly IRecorder m_recorder;
     private readonly string m_kept;
@@ -84,7 +84,7 @@ internal sealed class LaunchProfile : IDisposable
         {
             m_tableSince = sceneName == TarotVeskGame.TABLE_SCENE ? sinceLaunch : null;
         }
-        else if (sinceLaunch - m_tableSince >= s_recordedAtTable)
+        else if (sinceLaunch - m_tableSince >= RecordedAtTable)
         {
             m_isRecording = false;
             m_keeping = Task.Run(Keep);

@@ -7,8 +7,8 @@ public sealed partial class WebServiceManager
     public const string API_USER_UPDATE = "updateUser";
     public const string API_USER_PROGRESS_UPDATE = "updateUserProgress";
 
-    private static readonly UploadLine m_profileUploads = new(SendProfile);
-    private static readonly UploadLine m_progressUploads = new(SendProgress);
+    private static readonly UploadLine ProfileUploads = new(SendProfile);
+    private static readonly UploadLine ProgressUploads = new(SendProgress);
 
     /// <summary>Uploads the player's name, avatar and tokens.</summary>
     public void UpdatePlayerOnline() => UpdatePlayerOnline(ended: null);
@@ -19,7 +19,7 @@ public sealed partial class WebServiceManager
     {
         Settings.PendingOnlineUpdate = true;
         Settings.Save();
-        m_profileUploads.Ask(WhileAlive(ended));
+        ProfileUploads.Ask(WhileAlive(ended));
     }
 
     /// <summary>Uploads what the player has won and unlocked.</summary>
@@ -31,7 +31,7 @@ public sealed partial class WebServiceManager
     {
         Settings.PendingOnlineProgressUpdate = true;
         Settings.Save();
-        m_progressUploads.Ask(WhileAlive(ended));
+        ProgressUploads.Ask(WhileAlive(ended));
     }
 
     public void UserUpdate(string id, string? newName, string? avatar, int tokens, Action<UserServiceResponse?> callBack) =>
@@ -121,7 +121,7 @@ public sealed partial class WebServiceManager
     // The server has what was sent; while a newer state follows it, the upload stays pending.
     private static void HandleUserUpdate(UserServiceResponse? reply)
     {
-        if (reply is not null && !m_profileUploads.IsFollowed)
+        if (reply is not null && !ProfileUploads.IsFollowed)
         {
             Settings.PendingOnlineUpdate = false;
             Settings.Save();
@@ -132,7 +132,7 @@ public sealed partial class WebServiceManager
     {
         if (reply is { result: true })
         {
-            Settings.PendingOnlineProgressUpdate = m_progressUploads.IsFollowed;
+            Settings.PendingOnlineProgressUpdate = ProgressUploads.IsFollowed;
             Settings.WasExistingUserSavedOnline = true;
             Settings.Save();
         }

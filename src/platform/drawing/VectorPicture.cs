@@ -9,7 +9,7 @@ namespace TarotVesk.Platform;
 /// <summary>One SVG file. Its size is read at once; its shapes only when it is first drawn.</summary>
 internal sealed class VectorPicture
 {
-    private static readonly ConcurrentDictionary<(AssetFolder, string), VectorPicture?> m_found = new();
+    private static readonly ConcurrentDictionary<(AssetFolder, string), VectorPicture?> Found = new();
 
     private readonly Lazy<SKPicture> m_shapes;
     private readonly Lazy<SKImage?> m_prepared;
@@ -27,7 +27,7 @@ internal sealed class VectorPicture
 
     public Vector2 Size { get; }
 
-    public static VectorPicture? Find(AssetFolder assets, string name) => m_found.GetOrAdd((assets, name), Open);
+    public static VectorPicture? Find(AssetFolder assets, string name) => Found.GetOrAdd((assets, name), Open);
 
     /// <summary>
     /// Reads the size of every picture in the folder, so that a later find, on the game's thread, opens no file. How many it

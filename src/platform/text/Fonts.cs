@@ -6,26 +6,26 @@ namespace TarotVesk.Platform;
 /// <summary>The one typeface, Inter, in the weights and sizes asked for. Each weight is read once, when first needed.</summary>
 internal static class Fonts
 {
-    private static readonly Lazy<Dictionary<FontWeight, SKData>> m_files = new(ReadFiles);
-    private static readonly Dictionary<FontWeight, Lazy<SKTypeface>> m_typefaces = Enum.GetValues<FontWeight>()
-        .ToDictionary(weight => weight, weight => new Lazy<SKTypeface>(() => SKTypeface.FromData(m_files.Value[weight])));
+    private static readonly Lazy<Dictionary<FontWeight, SKData>> Files = new(ReadFiles);
+    private static readonly Dictionary<FontWeight, Lazy<SKTypeface>> Typefaces = Enum.GetValues<FontWeight>()
+        .ToDictionary(weight => weight, weight => new Lazy<SKTypeface>(() => SKTypeface.FromData(Files.Value[weight])));
 
-    private static readonly Dictionary<(FontWeight, float), SKFont> m_fonts = [];
+    private static readonly Dictionary<(FontWeight, float), SKFont> BySize = [];
 
     /// <summary>Reads the typefaces now rather than at the first text: the weights named first, then the others.</summary>
     public static void Read(IEnumerable<FontWeight> first)
     {
         foreach (FontWeight weight in first.Concat(Enum.GetValues<FontWeight>()))
         {
-            _ = m_typefaces[weight].Value;
+            _ = Typefaces[weight].Value;
         }
     }
 
     public static SKFont Of(FontWeight weight, float size)
     {
-        if (!m_fonts.TryGetValue((weight, size), out SKFont? font))
+        if (!BySize.TryGetValue((weight, size), out SKFont? font))
         {
-            font = m_fonts[(weight, size)] = new SKFont(m_typefaces[weight].Value, size)
+            font = BySize[(weight, size)] = new SKFont(Typefaces[weight].Value, size)
             {
                 Subpixel = true,
                 LinearMetrics = true,

@@ -5,7 +5,7 @@ namespace TarotVesk.Platform;
 /// <summary>One language's texts: every <c>Key = text</c> line of the files in its folder under assets/text.</summary>
 public sealed class TextTable
 {
-    private static readonly ConcurrentDictionary<(AssetFolder, string), TextTable> m_loaded = new();
+    private static readonly ConcurrentDictionary<(AssetFolder, string), TextTable> Loaded = new();
 
     private readonly Dictionary<string, string> m_texts = [];
     private readonly List<string> m_problems = [];
@@ -30,7 +30,7 @@ public sealed class TextTable
     /// <summary>The lines that were passed over.</summary>
     public IReadOnlyList<string> Problems => m_problems;
 
-    public static TextTable Of(AssetFolder assets, string languageCode) => m_loaded.GetOrAdd((assets, languageCode), Read);
+    public static TextTable Of(AssetFolder assets, string languageCode) => Loaded.GetOrAdd((assets, languageCode), Read);
 
     private static TextTable Read((AssetFolder Assets, string Code) language) =>
         new(language.Assets.FilesIn($"text/{language.Code}", "*.txt").SelectMany(File.ReadLines));

@@ -13,7 +13,7 @@ internal static class ClickSoak
     private const float STUCK_SECONDS = 180;
     private const float STEP_SECONDS = 0.2f;
 
-    private static readonly string[] m_calls =
+    private static readonly string[] Calls =
     [
         "checkAccount", "createUser", "endorseUser", "getBonusToGrab", "getDailyScore", "getDealAndReplay", "getExportId",
         "getLastSeasonResults", "getNews", "getScore", "getScores", "getSeasonDayRankings", "getSeasonRankings", "getSocialState",
@@ -21,13 +21,13 @@ internal static class ClickSoak
         "setRankedGameGains", "setScore", "updateUser", "updateUserProgress",
     ];
 
-    private static readonly string[] m_garbage =
+    private static readonly string[] Garbage =
     [
         "", "null", "{}", "[]", "{\"result\":\"yes\"}", "{\"tokens\":\"many\",\"rank\":-5}", "<html>502</html>", "\u0000\u00ff",
         "{\"result\":true,\"users\":[{\"name\":null}],\"deals\":[\"AAAA\"],\"replay\":\"x;y\"}",
     ];
 
-    private static readonly string[] m_typing = ["Camille", "é", "Zoë42", "a,b;c|d", "'; DROP TABLE users;--", "123456", "   ", "x"];
+    private static readonly string[] Typing = ["Camille", "é", "Zoë42", "a,b;c|d", "'; DROP TABLE users;--", "123456", "   ", "x"];
 
     public static Command Create()
     {
@@ -123,7 +123,7 @@ internal static class ClickSoak
         }
         else if (roll < 800)
         {
-            app.Type(m_typing[random.Next(m_typing.Length)]);
+            app.Type(Typing[random.Next(Typing.Length)]);
             if (random.Next(3) == 0)
             {
                 app.Press(Key.Enter);
@@ -166,7 +166,7 @@ internal static class ClickSoak
             case 3:
                 for (int call = 0; call < 6; call++)
                 {
-                    network.Answer(m_calls[random.Next(m_calls.Length)], m_garbage[random.Next(m_garbage.Length)]);
+                    network.Answer(Calls[random.Next(Calls.Length)], Garbage[random.Next(Garbage.Length)]);
                 }
 
                 break;

@@ -17,18 +17,18 @@ public static class Pack
         .. Suits.SelectMany(suit => Enum.GetValues<Card.VALUE>().Select(value => new Card(suit, value))),
     ];
 
-    private static readonly Dictionary<byte, Card> m_byByte = Cards.ToDictionary(card => card.ByteValue);
+    private static readonly Dictionary<byte, Card> ByByte = Cards.ToDictionary(card => card.ByteValue);
 
-    private static readonly ImmutableArray<Card>[] m_byColor =
+    private static readonly ImmutableArray<Card>[] ByColor =
         [.. Enum.GetValues<Card.COLOR>().Select(color => Cards.RemoveAll(card => card.CardColor != color))];
 
     /// <summary>Every card of a colour, lowest first.</summary>
-    public static ImmutableArray<Card> OfColor(Card.COLOR color) => m_byColor[(int)color];
+    public static ImmutableArray<Card> OfColor(Card.COLOR color) => ByColor[(int)color];
 
     /// <summary>The card that a byte stands for, or null when it stands for none.</summary>
-    public static Card? Find(byte byteValue) => m_byByte.GetValueOrDefault(byteValue);
+    public static Card? Find(byte byteValue) => ByByte.GetValueOrDefault(byteValue);
 
     /// <summary>True for the 78 cards, each once, in any order.</summary>
     public static bool IsComplete(IReadOnlyCollection<Card> cards) =>
-        cards.Count == Cards.Length && m_byByte.Keys.ToHashSet().SetEquals(cards.Select(card => card.ByteValue));
+        cards.Count == Cards.Length && ByByte.Keys.ToHashSet().SetEquals(cards.Select(card => card.ByteValue));
 }

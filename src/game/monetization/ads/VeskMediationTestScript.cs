@@ -6,7 +6,7 @@ namespace TarotVesk.Monetization;
 /// </summary>
 public sealed class VeskMediationTestScript : Widget, IKeyPanel
 {
-    private static VeskMediationTestScript? _instance;
+    private static VeskMediationTestScript? m_instance;
 
     public VeskMediationTestScript()
     {
@@ -33,7 +33,7 @@ public sealed class VeskMediationTestScript : Widget, IKeyPanel
     }
 
     /// <summary>The registered panel; this creates none.</summary>
-    public static VeskMediationTestScript? Instance => _instance.IfAlive();
+    public static VeskMediationTestScript? Instance => m_instance.IfAlive();
 
     private Widget Content => (Widget)Children[0];
 
@@ -82,6 +82,6 @@ public sealed class VeskMediationTestScript : Widget, IKeyPanel
             return;
         }
 
-        _instance = this;
+        m_instance = this;
     }
 }

@@ -12,7 +12,7 @@ public sealed class IAPManager : IStoreListener
     private const string DELIVERED_KEY = "DeliveredPurchases";
     private const int DELIVERIES_KEPT = 32;
 
-    private static readonly (string Id, int Tokens)[] m_packs =
+    private static readonly (string Id, int Tokens)[] Packs =
     [
         ("com.korvanta.tarotvesk.tokenpack1", 200),
         ("com.korvanta.tarotvesk.tokenpack2", 650),
@@ -42,9 +42,9 @@ public sealed class IAPManager : IStoreListener
     public static event Action<StoreProduct>? onPurchaseFailed;
 
     /// <summary>The seven packs of the token store, in the order of its rows; the offer's pack is not among them.</summary>
-    public static IReadOnlyDictionary<string, int> TokenPacksContent { get; } = m_packs.ToDictionary(pack => pack.Id, pack => pack.Tokens);
+    public static IReadOnlyDictionary<string, int> TokenPacksContent { get; } = Packs.ToDictionary(pack => pack.Id, pack => pack.Tokens);
 
-    public static IReadOnlyList<string> TokenPackIds { get; } = [.. m_packs.Select(pack => pack.Id)];
+    public static IReadOnlyList<string> TokenPackIds { get; } = [.. Packs.Select(pack => pack.Id)];
 
     public static bool Initialised { get; private set; }
 

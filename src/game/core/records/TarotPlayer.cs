@@ -86,6 +86,7 @@ public sealed class TarotPlayer
     public string Name => VeskData.Name;
     public VeskPlayerAvatar Avatar => VeskData.Avatar;
     public int EndorsementLevel => VeskData.EndorsementLevel;
+
     /// <summary>Empty for a member whose id nobody vouched for.</summary>
     public string Id => m_memberId ?? VeskData.Id;
 

@@ -64,6 +64,9 @@ public interface IOnlinePlayer
     /// </summary>
     bool TryRigPetitSec(Random random);
 
+    /// <summary>From now on the records that it sends of itself give this id in place of its own, as a changed game would.</summary>
+    void ClaimId(string id);
+
     /// <summary>From now on it bids a garde whenever it can, and takes its time over each decision.</summary>
     void TakeEveryDealSlowly();
 

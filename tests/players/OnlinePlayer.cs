@@ -92,6 +92,12 @@ public sealed class OnlinePlayer : IOnlinePlayer
         return true;
     }
 
+    public void ClaimId(string id)
+    {
+        m_app.Stage.MakeCurrent();
+        Table.LocalHumanPlayer.PlayerData.HoldToSender(id);
+    }
+
     public void TakeEveryDealSlowly()
     {
         Person.Bid = Bet.TYPE.GARDE;

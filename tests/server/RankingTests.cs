@@ -100,15 +100,29 @@ public class RankingTests : ServerTest
     [Fact]
     public void The_replay_is_the_best_game_of_the_last_earlier_day_that_has_one()
     {
-        Alice.PlayDailyDeal(50, "good").PlayDailyDeal(90, "best").PlayDailyDeal(70, "better");
+        Alice.Register("Alice").PlayDailyDeal(50, "Alice/good/").PlayDailyDeal(90, "Alice/best/").PlayDailyDeal(70, "Alice/better/");
         Assert.Null(Deal(Alice).Text("Replay"));
 
         PassDays(1);
         Bruno.PlayDailyDeal(500, replay: "");
         PassDays(1);
-        Bruno.PlayDailyDeal(600, "today's");
+        Bruno.PlayDailyDeal(600, "Bruno/today's/");
 
-        Assert.Equal("best", Deal(Alice).Text("Replay"));
+        Assert.Equal("Alice/best/", Deal(Alice).Text("Replay"));
+    }
+
+    [Theory]
+    [InlineData("Camille\nModérateur/1.7.4/4/0/", "Bruno/1.7.4/4/0/")]
+    [InlineData("\u202EonurB/1.7.4/4/0/", "Bruno/1.7.4/4/0/")]
+    [InlineData("/1.7.4/4/0/", "Bruno/1.7.4/4/0/")]
+    [InlineData("Bruno", null)]
+    public void A_replay_keeps_its_senders_own_name_whatever_name_it_gives_and_its_score_counts(string sent, string? kept)
+    {
+        Bruno.Register("Bruno").PlayDailyDeal(300, sent);
+        Assert.Equal(300, Standing(Bruno).OwnBest);
+
+        PassDays(1);
+        Assert.Equal(kept, Deal(Alice).Text("Replay"));
     }
 
     [Fact]

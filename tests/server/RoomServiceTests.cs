@@ -56,5 +56,46 @@ public class RoomServiceTests : ServerTest
         Assert.DoesNotContain(new MemberLeft(1), master.Heard<MemberLeft>());
     }
 
+    [Fact]
+    public async Task Exits_that_the_database_refused_are_written_once_it_takes_them_and_so_excuse_nothing_after_a_restart()
+    {
+        ServerPlayer alice = Server.KeepingData().Player("alice").Register("Alice");
+        ServerPlayer bruno = Bruno.Register("Bruno");
+        long lastExit = 0;
+        RefuseExits(true);
+
+        // Alice's cable is pulled at three tables in turn, Bruno's at one, while the database takes none of it.
+        foreach (ServerPlayer player in (ServerPlayer[])[alice, bruno, alice, alice])
+        {
+            RoomProbe member = new RoomProbe(Server.Rooms, player.Id).Join($"table of {player.Id}");
+            Clock.Advance(TimeSpan.FromMinutes(20));
+            lastExit = Clock.GetUtcNow().ToUnixTimeMilliseconds();
+            member.ToService.Close();
+            await Server.FlushRoomRecordsAsync();
+        }
+
+        RefuseExits(false);
+        await Server.FlushRoomRecordsAsync();
+        Server.Stop();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+        Server.Start();
+
+        Assert.Equal(lastExit, Alice.Call("getServerStart", new { }).GetProperty("roomLeft").GetInt64());
+        Assert.Equal(lastExit - 40 * 60_000, Bruno.Call("getServerStart", new { }).GetProperty("roomLeft").GetInt64());
+    }
+
     private RoomProbe Join() => new RoomProbe(Server.Rooms).Join("table");
+
+    /// <summary>Makes the database refuse every exit from a room, as a full disk would, or take them again.</summary>
+    private void RefuseExits(bool isRefused)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={Path.Combine(Server.Settings.DataFolder!, "server.db")};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = isRefused
+            ? "CREATE TRIGGER refuse_exits BEFORE INSERT ON room_exits BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END"
+            : "DROP TRIGGER refuse_exits";
+        command.ExecuteNonQuery();
+    }
 }

@@ -7,4 +7,9 @@ namespace TarotVesk.Platform;
 /// <param name="IsFromMaster">Whether the sender was the master when the service passed the call on.</param>
 /// <param name="Argument">Null, a byte, a byte array or a value of a registered type.</param>
 /// <param name="IsToAll">Whether every member hears this very call, so that nobody can tell each of them something else.</param>
-public sealed record RoomCall(int Sender, bool IsFromMaster, string Method, object? Argument, bool IsToAll = true);
+/// <param name="SenderId">
+/// The player id that the service proved for the sender's connection, null when it proved none: what the sender says of its
+/// own id counts for nothing beside it.
+/// </param>
+public sealed record RoomCall(
+    int Sender, bool IsFromMaster, string Method, object? Argument, bool IsToAll = true, string? SenderId = null);

@@ -46,7 +46,8 @@ public sealed partial class RoomClient
                 break;
             case Called call when m_arguments.TryRead(call.Argument, out object? argument):
                 bool isToAll = call.Target == RemoteCall.ALL;
-                game.OnRemoteCall(new RoomCall(call.Sender, call.Sender == room.MasterActor, call.Method, argument, isToAll));
+                game.OnRemoteCall(
+                    new RoomCall(call.Sender, call.Sender == room.MasterActor, call.Method, argument, isToAll, call.SenderId));
                 break;
             case Called call:
                 Log.Info($"Dropped a call from actor {call.Sender}: its argument cannot be read.");

@@ -16,6 +16,9 @@ internal ref struct FrameReader(ReadOnlySpan<byte> frame)
 
     public string Text() => Encoding.UTF8.GetString(Take(Number()));
 
+    /// <summary>Null when the frame ends here.</summary>
+    public string? OptionalText() => m_rest.IsEmpty ? null : Text();
+
     public int[] Numbers()
     {
         var values = new List<int>();

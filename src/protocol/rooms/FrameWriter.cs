@@ -31,6 +31,9 @@ internal sealed class FrameWriter
 
     public FrameWriter Text(string text) => Bytes(Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Nothing at all for none: only the last field of a frame may be optional.</summary>
+    public FrameWriter OptionalText(string? text) => text is null ? this : Text(text);
+
     public FrameWriter Numbers(int[] values)
     {
         Number(values.Length);

@@ -2,7 +2,10 @@ using static TarotVesk.Protocol.RoomMessage;
 
 namespace TarotVesk.Protocol;
 
-/// <summary>Turns room messages into frames and back: one byte for the kind, then the fields in order.</summary>
+/// <summary>
+/// Turns room messages into frames and back: one byte for the kind, then the fields in order. A field added later goes last and
+/// may be missing, so that either end reads the other's older frames, and ignores what follows the fields that it knows.
+/// </summary>
 public static class RoomCodec
 {
     private enum Kind : byte
@@ -26,7 +29,8 @@ public static class RoomCodec
         JoinFailed failed => Start(Kind.JoinFailed).Number((int)failed.Error),
         MemberEntered member => Start(Kind.MemberEntered).Number(member.Actor),
         MemberLeft member => Start(Kind.MemberLeft).Number(member.Actor),
-        Called call => Start(Kind.Called).Number(call.Sender).Text(call.Method).Bytes(call.Argument).Number(call.Target),
+        Called call => Start(Kind.Called).Number(call.Sender).Text(call.Method).Bytes(call.Argument).Number(call.Target)
+            .OptionalText(call.SenderId),
         Dropped dropped => Start(Kind.Dropped).Number((int)dropped.Cause),
         _ => throw new ArgumentOutOfRangeException(nameof(message)),
     }).ToArray();
@@ -52,7 +56,7 @@ public static class RoomCodec
                 Kind.JoinFailed => new JoinFailed((RoomError)fields.Number()),
                 Kind.MemberEntered => new MemberEntered(fields.Number()),
                 Kind.MemberLeft => new MemberLeft(fields.Number()),
-                Kind.Called => new Called(fields.Number(), fields.Text(), fields.Bytes(), fields.Number()),
+                Kind.Called => new Called(fields.Number(), fields.Text(), fields.Bytes(), fields.Number(), fields.OptionalText()),
                 Kind.Dropped => new Dropped((DisconnectCause)fields.Number()),
                 _ => null,
             };

@@ -43,7 +43,12 @@ public abstract record RoomMessage
     /// <summary>When the master leaves, the member who has been there longest takes over.</summary>
     public sealed record MemberLeft(int Actor) : RoomMessage;
 
-    public sealed record Called(int Sender, string Method, byte[] Argument, int Target = RemoteCall.ALL) : RoomMessage;
+    /// <param name="SenderId">
+    /// The player id that the sender's connection proved with the device's secret; null when it proved none. A service that
+    /// stamps no id, being older, gives null too.
+    /// </param>
+    public sealed record Called(int Sender, string Method, byte[] Argument, int Target = RemoteCall.ALL, string? SenderId = null)
+        : RoomMessage;
 
     public sealed record Dropped(DisconnectCause Cause) : RoomMessage;
 }

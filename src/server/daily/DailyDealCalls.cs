@@ -7,6 +7,9 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
 {
     private const int MAX_REPLAY = 16 * 1024;
 
+    // What ends a replay's first field, the player's name.
+    private const char REPLAY_SEPARATOR = '/';
+
     public object Deal(Call call)
     {
         int dealId = IdOf(calendar.Today);
@@ -29,11 +32,11 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
             throw new Refusal(HttpStatusCode.NotFound);
         }
 
-        if (!string.IsNullOrEmpty(replay))
+        if (OwnReplay(replay, account) is { } own)
         {
             database.Run(
                 "UPDATE deals SET replay = $2, replay_score = $3 WHERE id = $1 AND (replay IS NULL OR replay_score < $3)",
-                dealId, replay, score);
+                dealId, own, score);
         }
         var board = boards.Deal(dealId);
         board.Set(account, Math.Max(score, board.PointsOf(account) ?? score));
@@ -51,6 +54,14 @@ internal sealed class DailyDealCalls(Database database, Accounts accounts, Board
         bestScore = board.Slice(0, 1).FirstOrDefault().Points,
         bestUserScore = board.PointsOf(account) ?? 0,
     };
+
+    /// <summary>
+    /// The best game is everybody's replay the next day, and shows the name written in it at each watcher's table. Whatever its
+    /// sender wrote there, the name becomes the one that the sender's account holds, which the name rule kept; a text with no
+    /// field after the name is no replay, and is not kept.
+    /// </summary>
+    private string? OwnReplay(string? replay, long account) =>
+        replay?.IndexOf(REPLAY_SEPARATOR) is int end and >= 0 ? accounts.Name(account) + replay[end..] : null;
 
     private string? CardsOf(int dealId) => database.Text("SELECT cards FROM deals WHERE id = $1", dealId);
 }

@@ -88,7 +88,7 @@ public sealed class ServerHost : IAsyncDisposable
             .AddSingleton(services =>
             {
                 var web = services.GetRequiredService<WebService>();
-                return new RoomService(services.GetRequiredService<ServerSettings>(), web.SeatTogether, web.LeftRoom);
+                return new RoomService(services.GetRequiredService<ServerSettings>(), web.SeatTogether, web.LeftRooms);
             })
             .AddSignalR()
             .AddMessagePackProtocol();

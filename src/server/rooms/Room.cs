@@ -48,7 +48,11 @@ internal sealed class Room(string name, RoomOptions options)
     }
 
     /// <summary>True when this closed the room, which is how a game starts.</summary>
-    public bool Relay(int sender, RoomMessage message)
+    /// <param name="senderId">
+    /// What the sender's connection proved with the device's secret, stamped on each call beside the actor number, so that the
+    /// members hold what the sender says of itself to who it is.
+    /// </param>
+    public bool Relay(int sender, string? senderId, RoomMessage message)
     {
         lock (m_lock)
         {
@@ -57,7 +61,7 @@ internal sealed class Room(string name, RoomOptions options)
             switch (message)
             {
                 case RemoteCall call:
-                    Tell(call.Target, sender, new Called(sender, call.Method, call.Argument, call.Target));
+                    Tell(call.Target, sender, new Called(sender, call.Method, call.Argument, call.Target, senderId));
                     break;
                 case State when isFromMaster:
                     Tell(RemoteCall.OTHERS, sender, message);

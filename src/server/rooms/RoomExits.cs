@@ -6,18 +6,15 @@ namespace TarotVesk.Server;
 /// </summary>
 internal sealed class RoomExits(Database database, Accounts accounts)
 {
-    /// <summary>False for a player without an account, who plays for no stake.</summary>
-    public bool Note(string playerId, DateTimeOffset at)
+    /// <summary>Leaves out a player without an account, who plays for no stake.</summary>
+    public void Note(string playerId, DateTimeOffset at)
     {
-        if (accounts.Find(playerId) is not { } account)
+        if (accounts.Find(playerId) is { } account)
         {
-            return false;
+            database.Run(
+                "INSERT INTO room_exits VALUES ($1, $2) ON CONFLICT DO UPDATE SET left_at = max(left_at, $2)",
+                account, at.ToUnixTimeMilliseconds());
         }
-
-        database.Run(
-            "INSERT INTO room_exits VALUES ($1, $2) ON CONFLICT DO UPDATE SET left_at = max(left_at, $2)",
-            account, at.ToUnixTimeMilliseconds());
-        return true;
     }
 
     /// <summary>In milliseconds of Unix time; null for a player whose room it never saw end.</summary>

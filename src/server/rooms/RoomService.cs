@@ -9,14 +9,18 @@ namespace TarotVesk.Server;
 /// order that the games started.
 /// </param>
 /// <param name="left">
-/// Told, on the same thread and in order, each such player whose room ended while the server was up, and when.
+/// Told, on the same thread, the latest exit of each such player whose room ended while the server was up, and when, for as
+/// many players as ended since it was last told: it writes them all or throws, and those it could not write are told again.
 /// </param>
 public sealed class RoomService(
-    ServerSettings settings, Action<IReadOnlyList<string>>? seated = null, Action<string, DateTimeOffset>? left = null)
+    ServerSettings settings,
+    Action<IReadOnlyList<string>>? seated = null,
+    Action<IReadOnlyList<KeyValuePair<string, DateTimeOffset>>>? left = null)
     : IRoomTransport, IAsyncDisposable
 {
     private readonly Lock m_lock = new();
-    private readonly RoomRecords? m_records = seated is null && left is null ? null : new RoomRecords(settings.Warn);
+    private readonly RoomRecords? m_records =
+        seated is null && left is null ? null : new RoomRecords(left ?? (_ => { }), settings.Warn, settings.Clock);
     private readonly List<RoomSession> m_sessions = [];
     private readonly Dictionary<string, Lobby> m_lobbies = [];
     private volatile bool m_isStopping;
@@ -63,10 +67,10 @@ public sealed class RoomService(
     }
 
     /// <summary>
-    /// Completes once the players of every game that started, and of every room left, have been told. Only the tests wait for
-    /// that: a host that stops has it done by <see cref="DisposeAsync"/>.
+    /// Completes once the players of every game that started, and of every room left, have been told, or kept to be told again
+    /// when that failed. Only the tests wait for that: a host that stops has it done by <see cref="DisposeAsync"/>.
     /// </summary>
-    internal Task FlushSeatingsAsync() => m_records?.Flush() ?? Task.CompletedTask;
+    internal Task FlushRoomRecordsAsync() => m_records?.Flush() ?? Task.CompletedTask;
 
     /// <summary>
     /// The server is going down: the rooms that end from now on end with it, which is none of their players' doing, and nobody
@@ -111,7 +115,7 @@ public sealed class RoomService(
         string table = string.Join(' ', players);
         if (players.Count > 1 && table != lastSeated && seated is not null)
         {
-            m_records?.Add(() => seated(players));
+            m_records?.AddSeating(() => seated(players));
         }
         return table;
     }
@@ -137,8 +141,7 @@ public sealed class RoomService(
 
         if (membership is not null && session.PlayerId is { } playerId && left is not null && !m_isStopping)
         {
-            DateTimeOffset now = settings.Clock.GetUtcNow();
-            m_records?.Add(() => left(playerId, now));
+            m_records?.AddExit(playerId, settings.Clock.GetUtcNow());
         }
     }
 }

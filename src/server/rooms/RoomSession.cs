@@ -92,7 +92,7 @@ internal sealed class RoomSession(
                 m_membership = service.Join(m_lobby, message, toClient);
                 return true;
             case RemoteCall or State or SetOpen when m_membership is not null:
-                if (m_membership.Room.Relay(m_membership.Actor, message))
+                if (m_membership.Room.Relay(m_membership.Actor, playerId, message))
                 {
                     // The master closes the room as the game starts; once is enough for the same players.
                     m_lastSeated = service.SeatTogether(m_membership.Room, m_lastSeated);

@@ -124,18 +124,18 @@ public sealed class WebService : IDisposable
         }
     }
 
-    /// <summary>Remembers that a room of this player ended while the server was up.</summary>
-    public void LeftRoom(string playerId, DateTimeOffset at)
+    /// <summary>
+    /// Remembers, in one transaction, that a room of each of these players ended while the server was up. Throws when the
+    /// database failed, and then remembers none of them.
+    /// </summary>
+    public void LeftRooms(IReadOnlyList<KeyValuePair<string, DateTimeOffset>> exits) => m_database.Transaction(() =>
     {
-        try
+        foreach ((string playerId, DateTimeOffset at) in exits)
         {
-            m_database.Transaction(() => m_exits.Note(playerId, at));
+            m_exits.Note(playerId, at);
         }
-        catch (SqliteException error)
-        {
-            m_settings.Warn($"The database failed: {error.Message}");
-        }
-    }
+        return exits.Count;
+    });
 
     public void Dispose() => m_database.Dispose();
 

@@ -133,7 +133,7 @@ public sealed class RankedGameTests : IDisposable
     public async Task WhoPlayedAtTheTableMayEndorseTheOtherAndAStrangerMayNot()
     {
         Sit(FIRST_WINS).PlayToTheEnd();
-        await Match.World.Server.FlushSeatingsAsync();
+        await Match.World.Server.FlushRoomRecordsAsync();
         ServerPlayer[] people = [.. Match.Members.Select(member => Match.World.Server.Player(member.App.Device.Secret))];
         object aboutSecond = new { id = people[1].Id };
 

@@ -53,6 +53,18 @@ internal sealed class Situation
         return table;
     }
 
+    /// <summary>The replay text of a daily deal played by the computer at every seat, whose deal is left in force.</summary>
+    public static string RecordedDailyDeal()
+    {
+        string deal = Enumerable.InfiniteSequence(0, 1).Select(_ => Deck.GenerateRandomDeal())
+            .First(text => !Dealing.Deal(CardBytes.FromBase64(text)!, 4, 0).Hands.Any(Dealing.IsPetitSec));
+        DailyDeal.DealData = [new Deal { DealString = deal, DealerIndex = 0 }];
+        GameConfiguration.SetupDailyDeal();
+        GameManagerScript table = SeatedTable();
+        table.SimulateGame();
+        return table.CurrentGameReplay.ExportData();
+    }
+
     /// <summary>The computer's card and the path that chose it, as "14C B1A2A1".</summary>
     public string Decide(bool isChelemWinner = false)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+using TarotVesk.Tests.Core;
 using static TarotVesk.Core.GameConfiguration;
 
 namespace TarotVesk.Tests;
@@ -249,6 +251,44 @@ public sealed class DailyDealTests : IDisposable
         new ScriptedPerson(m_app).PlayGame();
 
         Assert.Equal(recorded, ScoreSheet.Totals(m_app.Table.PlayersScore));
+    }
+
+    [Theory]
+    [InlineData("\u202EellimaC", "Joueur 1")] // written right to left from there on
+    [InlineData("Camille\nModérateur", "Joueur 1")]
+    [InlineData("MargueriteClementineBeaumont", "Joueur 1")]
+    [InlineData("Hélène", "Hélène")]
+    public void A_replay_whose_name_the_name_entry_would_refuse_shows_its_player_as_a_stand_in(string sent, string shown)
+    {
+        m_app.World.Server.WriteFile("tuning.json", """{ "IS_DAILY_DEAL_REPLAY_ON": true }""");
+        m_app.Restart().ReachMainMenu();
+        string recorded = Situation.RecordedDailyDeal();
+        string deal = DailyDeal.DealData[0].DealString;
+        DailyDeal.DealData = [];
+
+        // As a server would send it that keeps the name that the replay's player wrote.
+        string replay = sent + recorded[recorded.IndexOf(GameReplay.SEPARATOR)..];
+        m_app.Network.Answer(WebServiceManager.API_DAILY_DEAL_REPLAY, JsonSerializer.Serialize(
+            new { Deals = new[] { new { deal, dealer = 0 } }, DealId = 3, Replay = replay }));
+        OpenScreen().Tap("DailyDealWatchReplay").RunUntil(() => m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE);
+        m_app.RunUntil(() => m_app.ShowsText(shown));
+
+        Assert.Equal(sent == shown, m_app.ShowsText(sent));
+    }
+
+    [Fact]
+    public void The_best_game_replays_under_its_players_own_name_whatever_name_it_was_sent_with()
+    {
+        m_app.World.Server.WriteFile("tuning.json", """{ "IS_DAILY_DEAL_REPLAY_ON": true }""");
+        string recorded = Situation.RecordedDailyDeal();
+        m_app.World.Server.Player("bruno").Register("Bruno").PlayDailyDeal(5000, "Camille\nModérateur" + recorded[recorded.IndexOf('/')..]);
+
+        m_app.World.Clock.Advance(TimeSpan.FromDays(1));
+        m_app.Restart().ReachMainMenu();
+        OpenScreen().Tap("DailyDealWatchReplay").RunUntil(() => m_app.Stage.SceneName == TarotVeskGame.TABLE_SCENE);
+        m_app.RunUntil(() => m_app.ShowsText("Bruno"));
+
+        Assert.False(m_app.ShowsText(Localization.Format("UnnamedPlayer", 1)));
     }
 
     private static List<int> DealIdsSent(TestApp player) => player.Network.Sent(WebServiceManager.API_DAILY_SCORE_SET)

@@ -65,7 +65,7 @@ public sealed class LoopbackTests : IAsyncLifetime
         Bruno.Register("Bruno", "3,").Gain(2000);
         Assert.Equal(450, Ask<SetRankedGainsServiceResponse>(reply => m_web.SendSeasonGains(Id, 450, reply)).progress);
         int dealId = Ask<GetDailyDealResponse>(m_web.GetDailyDeal).DealId;
-        Assert.Equal(1, Ask<DailyScoreServiceResponse>(reply => m_web.SetDailyScore(dealId, -40, Id, "game", reply)).rank);
+        Assert.Equal(1, Ask<DailyScoreServiceResponse>(reply => m_web.SetDailyScore(dealId, -40, Id, "Camille/game/", reply)).rank);
         Assert.Equal(-40, Ask<DailyScoreServiceResponse>(reply => m_web.GetDailyScore(Id, reply)).bestUserScore);
         Assert.All(
             Rankings(), page => Assert.Equal((1, "Bruno", 2000), (page.userIndex, page.scores![0].name, page.scores[0].gains)));
@@ -76,7 +76,9 @@ public sealed class LoopbackTests : IAsyncLifetime
 
         Assert.All(Rankings(), page => Assert.Equal((-1, 0), (page.userIndex, page.scores!.Length)));
         GetDailyDealResponse next = Ask<GetDailyDealResponse>(m_web.GetDailyDeal);
-        Assert.Equal((true, true, "game"), (next.DealId != dealId, Deck.IsValidDealString(next.Deals![0].deal), next.Replay));
+
+        // The replay keeps the name that the server holds for its sender, who has given none.
+        Assert.Equal((true, true, "/game/"), (next.DealId != dealId, Deck.IsValidDealString(next.Deals![0].deal), next.Replay));
         var results = Ask<GetLastSeasonResultsServiceResponse>(reply => m_web.GetLastSeasonResults(Id, reply));
         Assert.Equal((2, "3,"), (results.user, results.winners![0].avatar));
         Assert.Equal(30_000, Ask<CheckLastSeasonResultsServiceResponse>(reply => m_web.CheckLastSeasonResults(Id, reply)).prize);

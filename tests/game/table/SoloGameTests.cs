@@ -177,7 +177,7 @@ public sealed class SoloGameTests : IDisposable
         GameConfiguration.Setup(nbPlayers: 4, roundNumber: 10, isRelaxMode: false);
         int[] scores = [10, -10, 0, 0];
         GameSave.SetupAndSaveQuickPlay([new RoundScore("1") { Score = [.. scores] }, new RoundScore("Total") { Score = [.. scores] }], 4, 0);
-        DailyDeal.LastDealReplay = RecordedDailyDeal();
+        DailyDeal.LastDealReplay = Situation.RecordedDailyDeal();
         Assert.True(GameConfiguration.SetupDailyDealReplay());
 
         m_app.OpenTable();
@@ -186,16 +186,5 @@ public sealed class SoloGameTests : IDisposable
         Assert.Equal(1, GameSave.LastQuickPlayGame.RoundsPlayed);
         m_app.Restart();
         Assert.Equal(1, GameSave.LastQuickPlayGame.RoundsPlayed);
-    }
-
-    private static string RecordedDailyDeal()
-    {
-        string deal = Enumerable.InfiniteSequence(0, 1).Select(_ => Deck.GenerateRandomDeal())
-            .First(text => !Dealing.Deal(CardBytes.FromBase64(text)!, 4, 0).Hands.Any(Dealing.IsPetitSec));
-        DailyDeal.DealData = [new Deal { DealString = deal, DealerIndex = 0 }];
-        GameConfiguration.SetupDailyDeal();
-        GameManagerScript table = Situation.SeatedTable();
-        table.SimulateGame();
-        return table.CurrentGameReplay.ExportData();
     }
 }

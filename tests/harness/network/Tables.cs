@@ -23,7 +23,7 @@ public static class Tables
         }
         Say(links[0], new SetOpen(false));
         links.ForEach(link => link.Close());
-        rooms.FlushSeatingsAsync().GetAwaiter().GetResult();
+        rooms.FlushRoomRecordsAsync().GetAwaiter().GetResult();
     }
 
     private static void Say(IRoomLink link, params RoomMessage[] messages) =>

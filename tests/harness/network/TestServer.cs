@@ -25,10 +25,13 @@ public sealed class TestServer(TimeProvider clock) : IDisposable
 
     public WebService Web => m_web ??= IsRunning ? new WebService(Settings) : throw new InvalidOperationException("The server is down.");
 
-    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether, Web.LeftRoom);
+    public RoomService Rooms => m_rooms ??= new RoomService(Settings, Web.SeatTogether, Web.LeftRooms);
 
-    /// <summary>Completes once the room service has told the web service who sat at each table that started before it.</summary>
-    public Task FlushSeatingsAsync() => Rooms.FlushSeatingsAsync();
+    /// <summary>
+    /// Completes once the room service has told the web service who sat at each table that started before it, and each room
+    /// that a player left, or kept what it could not tell for another try.
+    /// </summary>
+    public Task FlushRoomRecordsAsync() => Rooms.FlushRoomRecordsAsync();
 
     /// <summary>Raised as the server's process dies, when every connection to it closes.</summary>
     public event Action? Stopped;

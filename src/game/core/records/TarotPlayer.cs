@@ -5,11 +5,15 @@ public sealed class TarotPlayer
 {
     public const int UNASSIGNED = -1;
 
+    // Another member's id, which never falls back to this device's as the profile's own does.
+    private string? m_memberId;
+
     /// <summary>The local person. Online, the room's master assigns the game index later.</summary>
     public TarotPlayer(VeskPlayer data, bool isOnlineGame, int localRoomActorId = UNASSIGNED)
     {
         VeskData = data;
         IsHuman = true;
+        IsPerson = true;
         if (isOnlineGame)
         {
             RoomActorId = localRoomActorId;
@@ -28,6 +32,7 @@ public sealed class TarotPlayer
     {
         VeskData = new VeskPlayer { Name = name, Avatar = avatar, EndorsementLevel = endorsementLevel };
         VeskData.SetRemotePlayerId(veskId);
+        m_memberId = veskId;
         RoomActorId = roomActorId;
         GameIndex = gameIndex;
         SeasonRank = (byte)seasonRank;
@@ -67,6 +72,9 @@ public sealed class TarotPlayer
     public VeskPlayer VeskData { get; set; }
     public bool IsHuman { get; set; }
 
+    /// <summary>The person at this device, whose seat this is, whatever id another member gives.</summary>
+    public bool IsPerson { get; }
+
     /// <summary>The seat's place in the order of play, the same for every member of a room.</summary>
     public int GameIndex { get; set; } = UNASSIGNED;
 
@@ -78,7 +86,15 @@ public sealed class TarotPlayer
     public string Name => VeskData.Name;
     public VeskPlayerAvatar Avatar => VeskData.Avatar;
     public int EndorsementLevel => VeskData.EndorsementLevel;
-    public string Id => VeskData.Id;
+
+    /// <summary>Empty for a member whose id nobody vouched for.</summary>
+    public string Id => m_memberId ?? VeskData.Id;
+
+    /// <summary>
+    /// A member says what it likes of itself, and the room's server says who sent it: the seat takes the id that the server
+    /// proved for the sender, and none from a record that one member gives of another.
+    /// </summary>
+    public void HoldToSender(string? provenId) => m_memberId = provenId ?? "";
 
     private static VeskPlayer Stranger(VeskPlayer.PlayerSex sex, Random draw) => new()
     {

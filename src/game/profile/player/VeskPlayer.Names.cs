@@ -29,6 +29,15 @@ public sealed partial class VeskPlayer
     public static string GetRandomName(PlayerSex sex, Random source) =>
         Rng.Pick(source, sex == PlayerSex.Female ? DEFAULT_PLAYERS_FEMALE_NAMES : DEFAULT_PLAYERS_MALE_NAMES);
 
+    /// <summary>
+    /// What the game shows of a name that another player's game wrote: a room's member record, or the daily deal's replay,
+    /// which its sender wrote for everybody. One that breaks the rule of the name entry, with a line break, a change of the
+    /// writing's direction or an invisible letter, shows as a stand-in numbered by its seat, from 1, so that every table tells
+    /// it by the same number.
+    /// </summary>
+    public static string ShownName(string name, int seatNumber) =>
+        PlayerName.IsValid(name) ? name : Localization.Format("UnnamedPlayer", seatNumber);
+
     public static bool IsUsername(string username)
     {
         VeskDebug.Log("Is user name ?");

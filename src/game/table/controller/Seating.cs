@@ -11,8 +11,9 @@ public static class Seating
             return AtTournamentTable(TournoiManagerScript.Instance);
         }
 
+        // The replay's sender wrote its name for every watcher, who sees it at the person's seat.
         TarotPlayer first = game.GameType == GameConfiguration.GAME_TYPE.REPLAY && GameReplay.ReplayData is { } replay
-            ? new TarotPlayer(replay.PlayerName)
+            ? new TarotPlayer(VeskPlayer.ShownName(replay.PlayerName, seatNumber: 1))
             : new TarotPlayer(VeskPlayer.Current, isOnlineGame, localActor);
         return Enumerable.Range(1, game.NbPlayers - 1).Select(gameIndex => new TarotPlayer(gameIndex, isOnlineGame)).Prepend(first);
     }

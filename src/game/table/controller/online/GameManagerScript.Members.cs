@@ -81,7 +81,7 @@ public sealed partial class GameManagerScript
         Lobby.SetupPlayer(LocalPlayerGameIndex, LocalHumanPlayer.PlayerData);
         for (int visualIndex = 1; visualIndex < PlayersCount; visualIndex++)
         {
-            SeatAsDescribed(Players[visualIndex], data.Players[GetGameIndex(visualIndex)]);
+            SeatAsDescribed(Players[visualIndex], data.Players[GetGameIndex(visualIndex)], call);
         }
 
         Dealer.IsDealer = false;
@@ -103,11 +103,12 @@ public sealed partial class GameManagerScript
         && data.DealerIndex < PlayersCount
         && data.TargetPlayerGameIndex < PlayersCount;
 
-    // A member may have left while the description was on its way.
-    private void SeatAsDescribed(TarotPlayerScript seat, TarotPlayer player)
+    // A member may have left while the description was on its way. The master vouches for no other member's id.
+    private void SeatAsDescribed(TarotPlayerScript seat, TarotPlayer player, RoomCall fromMaster)
     {
         if (player.IsHuman && IsInRoom(player.RoomActorId))
         {
+            player.HoldToSender(player.RoomActorId == fromMaster.Sender ? fromMaster.SenderId : null);
             seat.Setup(player, isOnlineGame: true);
             Lobby.SetupPlayer(player.GameIndex, player);
         }
@@ -151,7 +152,7 @@ public sealed partial class GameManagerScript
             return false;
         }
 
-        return seat.IsHuman ? DescribeMember(seat, player) : ReserveForNewcomer(seat, player);
+        return seat.IsHuman ? DescribeMember(seat, player, call.SenderId) : ReserveForNewcomer(seat, player);
     }
 
     // Until the newcomer describes itself, its seat shows what the master shows there, so that every member shows the same
@@ -162,6 +163,7 @@ public sealed partial class GameManagerScript
         bool isNewcomer = m_currentMpState == MultiPlayerState.Lobby && IsInRoom(actor) && SeatOfMember(actor) is null;
         if (isNewcomer)
         {
+            described.HoldToSender(null);
             seat.SetupData(described, isOnlineGame: true);
             ReserveSeat(seat, actor);
         }
@@ -169,12 +171,15 @@ public sealed partial class GameManagerScript
         return isNewcomer;
     }
 
-    private bool DescribeMember(TarotPlayerScript seat, TarotPlayer player)
+    // The seat speaks for its member, who is the sender.
+    private bool DescribeMember(TarotPlayerScript seat, TarotPlayer player, string? senderId)
     {
         if (player.RoomActorId != seat.RoomActorId)
         {
             return false;
         }
+
+        player.HoldToSender(senderId);
 
         // The record as read, since a name that breaks the rule reads as its stand-in and would never match what it said.
         if (!WireFormats.SerializePlayerData(player).SequenceEqual(WireFormats.SerializePlayerData(seat.PlayerData)))

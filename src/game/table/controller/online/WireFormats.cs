@@ -44,6 +44,8 @@ public static class WireFormats
         writer.Write((byte)player.EndorsementLevel);
     }
 
+    // A member describes itself, and the room's server passes the description on unread, so its name is held here to the rule
+    // of the name entry: every screen that shows another member gets the name from a record read here.
     private static TarotPlayer ReadPlayer(BinaryReader reader)
     {
         int gameIndex = reader.ReadByte();
@@ -51,21 +53,12 @@ public static class WireFormats
             gameIndex: gameIndex,
             roomActorId: reader.ReadInt32(),
             veskId: ReadText(reader),
-            name: ShownName(ReadText(reader), gameIndex),
+            name: VeskPlayer.ShownName(ReadText(reader), gameIndex + 1),
             isHuman: reader.ReadByte() == 1,
             avatar: new VeskPlayerAvatar(ReadBytes(reader, VeskPlayerAvatar.ByteSize)),
             seasonRank: reader.ReadByte(),
             endorsementLevel: reader.ReadByte());
     }
-
-    /// <summary>
-    /// A member describes itself, and the room's server passes the description on unread, so its name is held here to the rule
-    /// of the name entry: every screen that shows another member gets the name from a record read here. One that breaks the
-    /// rule, with a line break, a change of the writing's direction or an invisible letter, shows as a stand-in numbered by its
-    /// seat, so that every member's table tells it by the same number.
-    /// </summary>
-    private static string ShownName(string name, int gameIndex) =>
-        PlayerName.IsValid(name) ? name : Localization.Format("UnnamedPlayer", gameIndex + 1);
 
     // The size of the length, the length, then UTF-8.
     private static void WriteText(BinaryWriter writer, string text)

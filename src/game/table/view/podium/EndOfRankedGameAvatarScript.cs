@@ -13,7 +13,8 @@ public sealed class EndOfRankedGameAvatarScript : Column
     {
         // Wide enough for the words under the two opinion buttons, side by side.
         (m_panel, m_id, Width, Anchor) = (panel, player.Id, 304, Anchor.Bottom);
-        bool isPerson = player.IsHuman && m_id == VeskPlayer.Current.Id;
+        // Decided by the seat, since any id may come in another member's record.
+        bool isPerson = player.IsPerson;
         EndorseButton = new IconButton("Thumb", EndorseClick).Named("Endorse");
         ReportButton = new IconButton("Flag", ReportClick).Named("Report");
         var opinions = new Row(Theme.MediumGap)
@@ -21,7 +22,9 @@ public sealed class EndOfRankedGameAvatarScript : Column
             new Column { EndorseButton, new Caption("PodiumEndorse") },
             new Column { ReportButton, new Caption("PodiumReport") },
         };
-        opinions.Active = player.IsHuman && !isPerson;
+
+        // A member whose id the server did not prove has nobody to whom an opinion could go.
+        opinions.Active = player.IsHuman && !isPerson && m_id != "";
         AddRange(
         [
             new Strong(moreThan1Winner ? "Winners" : "Winner").In(Theme.Brass).With(label => label.Active = place == 1),

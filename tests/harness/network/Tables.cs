@@ -6,7 +6,7 @@ namespace TarotVesk.Harness;
 /// <summary>Games that the room service saw start, without the games themselves.</summary>
 public static class Tables
 {
-    private static int s_lastTable;
+    private static int m_lastTable;
 
     /// <summary>
     /// The players meet in a room of their own, and its master closes it as a game starts; then they all leave, once the
@@ -14,7 +14,7 @@ public static class Tables
     /// </summary>
     public static void Seat(RoomService rooms, params ServerPlayer[] players)
     {
-        var name = $"table {Interlocked.Increment(ref s_lastTable)}";
+        var name = $"table {Interlocked.Increment(ref m_lastTable)}";
         var options = new RoomOptions(players.Length, new Dictionary<string, int>());
         List<IRoomLink> links = [.. players.Select(player => rooms.Connect(new Deaf(), player.Id))];
         foreach (IRoomLink link in links)

@@ -9,7 +9,7 @@ namespace TarotVesk.Desktop.Tests;
 
 public sealed class ServerLinkTests : IDisposable
 {
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly string m_folder = Directory.CreateTempSubdirectory("tarotvesk-").FullName;
 
@@ -64,7 +64,7 @@ public sealed class ServerLinkTests : IDisposable
     private static bool SpinUntil(Func<bool> holds)
     {
         var waiting = Stopwatch.StartNew();
-        while (!holds() && waiting.Elapsed < PATIENCE)
+        while (!holds() && waiting.Elapsed < Patience)
         {
             Thread.Sleep(5);
         }

@@ -2,8 +2,8 @@ namespace TarotVesk.Desktop.Tests;
 
 public sealed class WindowPlacementTests : IDisposable
 {
-    private static readonly ScreenArea WIDE = new(0, 0, 2560, 1080);
-    private static readonly ScreenArea BESIDE = new(2560, 0, 1024, 768);
+    private static readonly ScreenArea Wide = new(0, 0, 2560, 1080);
+    private static readonly ScreenArea Beside = new(2560, 0, 1024, 768);
 
     private readonly DirectoryInfo m_folder = Directory.CreateTempSubdirectory();
 
@@ -32,7 +32,7 @@ public sealed class WindowPlacementTests : IDisposable
         int savedX, int savedY, int savedWidth, int savedHeight, int x, int y, int width, int height)
     {
         var saved = new WindowPlacement(savedX, savedY, savedWidth, savedHeight, true);
-        Assert.Equal(new WindowPlacement(x, y, width, height, true), WindowPlacement.Choose(saved, [WIDE, BESIDE]));
+        Assert.Equal(new WindowPlacement(x, y, width, height, true), WindowPlacement.Choose(saved, [Wide, Beside]));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class WindowPlacementTests : IDisposable
     {
         System.IO.File.WriteAllText(Path.Combine(m_folder.FullName, "window.json"), contents);
         Assert.Null(File.Read());
-        Assert.Equal(WindowPlacement.Centred(WIDE), WindowPlacement.Choose(File.Read(), [WIDE]));
+        Assert.Equal(WindowPlacement.Centred(Wide), WindowPlacement.Choose(File.Read(), [Wide]));
     }
 
     private sealed class SilentLog : ILog

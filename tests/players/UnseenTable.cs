@@ -3,7 +3,7 @@ namespace TarotVesk.Players;
 /// <summary>A table without widgets, for quick games: it keeps what the controller tells it, and its banners take their time.</summary>
 public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatView, IHandView, ISeasonProgressView
 {
-    private static readonly float[] BANNER_SECONDS = [1.5f, 2.5f, 4.5f];
+    private static readonly float[] BannerSeconds = [1.5f, 2.5f, 4.5f];
 
     private Action? m_whenBannerGone;
 
@@ -58,7 +58,7 @@ public sealed class UnseenTable : SceneObject, ITableView, IOnlineView, ISeatVie
         Banners.Add(status);
         m_whenBannerGone = whenGone;
         Cancel(EndBanner);
-        After(BANNER_SECONDS[(int)duration], EndBanner);
+        After(BannerSeconds[(int)duration], EndBanner);
     }
 
     void ITableView.ShowMessage(string message, Action? onOk) => Message = (message, onOk);

@@ -7,7 +7,7 @@ public class HostileInputTests : ServerTest
 {
     private const string SQL = "'); DROP TABLE accounts; --";
 
-    private static readonly string[] OWN_ACCOUNT_CALLS =
+    private static readonly string[] OwnAccountCalls =
     [
         "createUser", "updateUser", "updateUserProgress", "getUserTokens", "checkAccount", "getBonusToGrab", "getExportId",
         "setAccountBackup", "restoreUser", "setRankedGameGains", "getSeasonRankings", "getSeasonDayRankings",
@@ -15,13 +15,13 @@ public class HostileInputTests : ServerTest
         "setScore", "getScore", "getScores",
     ];
 
-    private static readonly string[] ALL_CALLS =
-        [.. OWN_ACCOUNT_CALLS, "pingTimeS", "getNews", "getDealAndReplay", "endorseUser", "reportUser", "logUserReport"];
+    private static readonly string[] AllCalls =
+        [.. OwnAccountCalls, "pingTimeS", "getNews", "getDealAndReplay", "endorseUser", "reportUser", "logUserReport"];
 
     [Fact]
     public void A_call_needs_the_right_token_and_the_secret_of_the_id_it_acts_for()
     {
-        foreach (string api in OWN_ACCOUNT_CALLS)
+        foreach (string api in OwnAccountCalls)
         {
             HttpCall unsigned = Alice.Request(api, EveryParameter());
             unsigned.Headers[Credentials.TOKEN_HEADER] = Credentials.Token("another key", "POST", api);
@@ -67,7 +67,7 @@ public class HostileInputTests : ServerTest
 
     private void SendToEveryCall(byte[] body)
     {
-        foreach (string api in ALL_CALLS)
+        foreach (string api in AllCalls)
         {
             Assert.InRange(Server.Web.Handle(Alice.Request(api, "") with { Body = body }).Status, 200, 499);
         }

@@ -9,7 +9,7 @@ namespace TarotVesk.Server.Tests;
 /// </summary>
 internal sealed class RoomSocket : IDisposable
 {
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly ClientWebSocket m_socket = new() { Options = { Proxy = null } };
 
@@ -29,7 +29,7 @@ internal sealed class RoomSocket : IDisposable
             room.m_socket.Options.SetRequestHeader("X-Forwarded-For", machine);
         }
 
-        using var limit = new CancellationTokenSource(PATIENCE);
+        using var limit = new CancellationTokenSource(Patience);
         await room.m_socket.ConnectAsync(new Uri($"ws://{server.Authority}/{ServerPaths.ROOMS}"), limit.Token);
         byte[][] hello = [RoomCodec.Encode(new RoomMessage.Hello("1"))];
         object[] messages =

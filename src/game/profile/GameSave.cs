@@ -18,7 +18,7 @@ public sealed partial class GameSave
     private const int RELAX_DIFFICULTY = 0;
     private const int NORMAL_DIFFICULTY = 1;
 
-    private static readonly string[] KEYS =
+    private static readonly string[] Keys =
         [SCORES_KEY, PLAYERS_COUNT_KEY, DEALER_INDEX_KEY, ROUND_LIMIT_KEY, GAME_DIFFICULTY_KEY, HUMAN_GAME_INDEX_KEY, DEAL_KEY];
 
     public static GameSave LastQuickPlayGame { get; set; } = new();
@@ -113,7 +113,7 @@ public sealed partial class GameSave
             LastQuickPlayGame = new GameSave();
         }
 
-        foreach (string key in KEYS)
+        foreach (string key in Keys)
         {
             Prefs.DeleteKey(savePrefix + key);
         }

@@ -55,11 +55,11 @@ public sealed partial class WebServiceManager
 
     protected override void OnUpdate()
     {
-        if (HELD.Count > 0 && RunSettings.IsServerKnown)
+        if (Held.Count > 0 && RunSettings.IsServerKnown)
         {
-            for (int held = HELD.Count; held > 0; held--)
+            for (int held = Held.Count; held > 0; held--)
             {
-                HELD.Dequeue()();
+                Held.Dequeue()();
             }
         }
 

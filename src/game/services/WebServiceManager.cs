@@ -8,11 +8,11 @@ namespace TarotVesk.Services;
 /// </summary>
 public sealed partial class WebServiceManager : SceneObject
 {
-    private static readonly JsonSerializerOptions JSON = new() { PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions JsonOptions = new() { PropertyNameCaseInsensitive = true };
 
     // Calls made before the host knew where its own server listens, in their order; they go once it does, each still for its
     // own owner, which may be another scene's by then.
-    private static readonly Queue<Action> HELD = new();
+    private static readonly Queue<Action> Held = new();
 
     /// <summary>The word in a call's token. The HTTP method only depends on whether the call has a body.</summary>
     public enum CALL_TYPE
@@ -63,7 +63,7 @@ public sealed partial class WebServiceManager : SceneObject
     {
         if (!RunSettings.IsServerKnown)
         {
-            HELD.Enqueue(() => Send(owner, api, type, parameters, callBack, defaultResponse, idempotencyKey));
+            Held.Enqueue(() => Send(owner, api, type, parameters, callBack, defaultResponse, idempotencyKey));
             return;
         }
 
@@ -111,7 +111,7 @@ public sealed partial class WebServiceManager : SceneObject
 
         try
         {
-            return new Decoded<T>(reply, text, JsonSerializer.Deserialize<T>(text, JSON), null);
+            return new Decoded<T>(reply, text, JsonSerializer.Deserialize<T>(text, JsonOptions), null);
         }
         catch (JsonException error)
         {

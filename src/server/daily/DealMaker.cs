@@ -19,7 +19,7 @@ public static class DealMaker
     private const int TAKER_TRUMP_SUM = 85;
 
     // One card goes to the chien after each of the first five turns, and the sixth inside the last turn.
-    private static readonly int[] CHIEN_POSITIONS = [12, 25, 38, 51, 64, 68];
+    private static readonly int[] ChienPositions = [12, 25, 38, 51, 64, 68];
 
     /// <summary>A deal string: the 78 card bytes in dealing order, in Base64.</summary>
     public static string Make(Random random)
@@ -45,7 +45,7 @@ public static class DealMaker
 
     private static bool IsWorthPlaying(byte[] pack)
     {
-        var dealt = pack.Where((_, position) => !CHIEN_POSITIONS.Contains(position)).ToList();
+        var dealt = pack.Where((_, position) => !ChienPositions.Contains(position)).ToList();
         var trumpsByHand = Enumerable.Range(0, SEATS)
             .Select(seat => TrumpValues(dealt.Where((_, position) => position / PACKET % SEATS == seat)))
             .ToList();

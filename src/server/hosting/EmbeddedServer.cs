@@ -12,7 +12,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
 {
     public const int USUAL_PORT = 21478;
 
-    private static readonly TimeSpan GREETING_LIMIT = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan GreetingLimit = TimeSpan.FromSeconds(2);
 
     private readonly Lock m_lock = new();
     private readonly ServerSettings m_settings;
@@ -27,7 +27,7 @@ public sealed class EmbeddedServer : IAsyncDisposable
 
         // Some other program on the port must not be sent the player's secret. Asking it takes a moment, up to the limit when
         // it does not answer, which nothing on the game's thread waits for.
-        TimeSpan limit = greetingLimit ?? GREETING_LIMIT;
+        TimeSpan limit = greetingLimit ?? GreetingLimit;
         m_port = Task.Run(() => TryPort(port) is not null || IsGameServer(port, limit) ? port : TryPort(0) ?? port);
     }
 

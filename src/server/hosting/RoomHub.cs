@@ -7,7 +7,7 @@ namespace TarotVesk.Server;
 internal sealed class RoomHub(RoomService rooms) : Hub
 {
     // Time for the last frame, which says why, to reach a player who is dropped.
-    private static readonly TimeSpan PARTING_DELAY = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan PartingDelay = TimeSpan.FromSeconds(1);
 
     private IRoomLink ToService => (IRoomLink)Context.Items[nameof(ToService)]!;
 
@@ -49,7 +49,7 @@ internal sealed class RoomHub(RoomService rooms) : Hub
         try
         {
             await link.PumpAsync(frames => client.SendCoreAsync(QueuedLink.HUB_METHOD, [frames]));
-            await Task.Delay(PARTING_DELAY, connection.ConnectionAborted);
+            await Task.Delay(PartingDelay, connection.ConnectionAborted);
         }
         catch (OperationCanceledException)
         {

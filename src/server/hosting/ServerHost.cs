@@ -13,8 +13,8 @@ namespace TarotVesk.Server;
 /// <summary>The web service and the room service, listening on a port.</summary>
 public sealed class ServerHost : IAsyncDisposable
 {
-    private static readonly TimeSpan SWEEP_PERIOD = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan SHUTDOWN_LIMIT = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan ShutdownLimit = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication m_app;
     private readonly Timer m_sweep;
@@ -22,7 +22,7 @@ public sealed class ServerHost : IAsyncDisposable
     private ServerHost(WebApplication app)
     {
         m_app = app;
-        m_sweep = new Timer(_ => Rooms.DropSilentPlayers(), null, SWEEP_PERIOD, SWEEP_PERIOD);
+        m_sweep = new Timer(_ => Rooms.DropSilentPlayers(), null, SweepPeriod, SweepPeriod);
 
         // Before the framework closes the connections, so that the rooms that end with them are not taken for players leaving.
         app.Lifetime.ApplicationStopping.Register(app.Services.GetRequiredService<RoomService>().BeginStopping);
@@ -82,7 +82,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = WebService.MAX_BODY_BYTES);
         builder.Services
-            .Configure<HostOptions>(host => host.ShutdownTimeout = SHUTDOWN_LIMIT)
+            .Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownLimit)
             .AddSingleton(settings)
             .AddSingleton<WebService>()
             .AddSingleton(services =>

@@ -6,7 +6,7 @@ namespace TarotVesk.Server;
 /// <summary>Hands ASP.NET's requests to the web service.</summary>
 internal static class WebEndpoint
 {
-    private static readonly Uri ANY_HOST = new("http://localhost");
+    private static readonly Uri AnyHost = new("http://localhost");
 
     public static async Task AnswerAsync(HttpContext context, WebService service)
     {
@@ -34,7 +34,7 @@ internal static class WebEndpoint
         }
 
         var from = request.HttpContext.Connection.RemoteIpAddress;
-        var call = new HttpCall(new UriBuilder(ANY_HOST) { Path = request.Path.ToUriComponent() }.Uri, body.ToArray())
+        var call = new HttpCall(new UriBuilder(AnyHost) { Path = request.Path.ToUriComponent() }.Uri, body.ToArray())
         {
             RemoteAddress = from is null || IPAddress.IsLoopback(from) ? "" : from.ToString(),
         };

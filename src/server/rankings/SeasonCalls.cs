@@ -3,7 +3,7 @@ namespace TarotVesk.Server;
 /// <summary>The calls of ranked play. A season is a calendar month.</summary>
 internal sealed class SeasonCalls(Database database, Accounts accounts, Boards boards, RankingPages pages, Answers answers)
 {
-    private static readonly int[] PRIZES = [50_000, 30_000, 10_000];
+    private static readonly int[] Prizes = [50_000, 30_000, 10_000];
 
     public object AddGains(Call call)
     {
@@ -28,7 +28,7 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
     {
         var season = boards.LastSeason;
         int user = season.RankOf(accounts.Find(call.OwnId("user_id")));
-        var winners = season.Slice(0, PRIZES.Length).Select(entry => new
+        var winners = season.Slice(0, Prizes.Length).Select(entry => new
         {
             name = accounts.Name(entry.Account),
             avatar = accounts.Avatar(entry.Account),
@@ -50,7 +50,7 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
             foreach (string season in UnsettledSeasons(account))
             {
                 database.Run("INSERT INTO settled_seasons VALUES ($1, $2)", account, season);
-                if (boards.Named(season).RankOf(account) is var place && place >= 1 && place <= PRIZES.Length)
+                if (boards.Named(season).RankOf(account) is var place && place >= 1 && place <= Prizes.Length)
                 {
                     prizePlaces.Add(place);
                 }
@@ -58,7 +58,7 @@ internal sealed class SeasonCalls(Database database, Accounts accounts, Boards b
 
             int rank = prizePlaces.Count > 0 ? prizePlaces.Min() : boards.LastSeason.RankOf(account);
             long? tokens = database.Number("SELECT tokens FROM accounts WHERE number = $1", account);
-            return new { rank, tokens, prize = prizePlaces.Sum(place => PRIZES[place - 1]) };
+            return new { rank, tokens, prize = prizePlaces.Sum(place => Prizes[place - 1]) };
         });
     }
 

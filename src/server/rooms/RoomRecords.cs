@@ -10,7 +10,7 @@ namespace TarotVesk.Server;
 internal sealed class RoomRecords : IAsyncDisposable
 {
     // A database that fails is not asked again at once.
-    private static readonly TimeSpan RETRY_DELAY = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
 
     // The writer's work: a table to write down, a flush to answer, or null for the exits waiting.
     private readonly Channel<(Action? Seating, TaskCompletionSource? Written)> m_queue =
@@ -167,7 +167,7 @@ internal sealed class RoomRecords : IAsyncDisposable
             m_isRetryDue = true;
         }
 
-        _ = Task.Delay(RETRY_DELAY, m_clock).ContinueWith(_ =>
+        _ = Task.Delay(RetryDelay, m_clock).ContinueWith(_ =>
         {
             lock (m_lock)
             {

@@ -16,7 +16,7 @@ internal sealed class RoomSession(
     private const double FRAMES_PER_SECOND = 50;
     private const double MAX_BURST = 200;
 
-    private static readonly TimeSpan SILENCE_LIMIT = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(12);
 
     private readonly Lock m_lock = new();
     private long m_lastHeard = clock.GetTimestamp();
@@ -34,7 +34,7 @@ internal sealed class RoomSession(
 
     public Room? Room => m_membership?.Room;
 
-    public bool HasTimedOut => clock.GetElapsedTime(Volatile.Read(ref m_lastHeard)) > SILENCE_LIMIT;
+    public bool HasTimedOut => clock.GetElapsedTime(Volatile.Read(ref m_lastHeard)) > SilenceLimit;
 
     public void Send(byte[] frame)
     {

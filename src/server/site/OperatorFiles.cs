@@ -15,7 +15,7 @@ internal sealed class OperatorFiles(ServerSettings settings)
     private const string FEED_FILE = "games.xml";
     private const string PICTURES_FOLDER = "pictures";
 
-    private static readonly JsonSerializerOptions HAND_WRITTEN = new()
+    private static readonly JsonSerializerOptions HandWritten = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         ReadCommentHandling = JsonCommentHandling.Skip,
@@ -99,7 +99,7 @@ internal sealed class OperatorFiles(ServerSettings settings)
         try
         {
             return Read(name) is { } bytes
-                ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HAND_WRITTEN)
+                ? JsonSerializer.Deserialize<T>(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HandWritten)
                 : null;
         }
         catch (JsonException error)

@@ -8,12 +8,12 @@ internal static class Reputation
     public const int REPORTS_TO_BAN = 12;
     public const int BAN_DAYS = 7;
 
-    private static readonly int[] ENDORSEMENTS_BY_LEVEL = [1, 10, 30, 75, 150];
-    private static readonly int[] REPORTS_BY_LEVEL = [2, 4, 6, 8, 10];
+    private static readonly int[] EndorsementsByLevel = [1, 10, 30, 75, 150];
+    private static readonly int[] ReportsByLevel = [2, 4, 6, 8, 10];
 
-    public static int EndorsementLevel(long endorsements) => ENDORSEMENTS_BY_LEVEL.Count(needed => endorsements >= needed);
+    public static int EndorsementLevel(long endorsements) => EndorsementsByLevel.Count(needed => endorsements >= needed);
 
-    public static int ReportLevel(long recentReports) => REPORTS_BY_LEVEL.Count(needed => recentReports >= needed);
+    public static int ReportLevel(long recentReports) => ReportsByLevel.Count(needed => recentReports >= needed);
 
     /// <summary>The day on which a ban ends, or an empty text once it has.</summary>
     public static string BanInForce(string banDate, DateOnly today) =>

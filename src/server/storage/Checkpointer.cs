@@ -8,7 +8,7 @@ namespace TarotVesk.Server;
 /// </summary>
 internal sealed class Checkpointer : IDisposable
 {
-    private static readonly TimeSpan DELAY = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan Delay = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock m_lock = new();
     private readonly SqliteConnection m_connection;
@@ -27,7 +27,7 @@ internal sealed class Checkpointer : IDisposable
         if (!m_isScheduled)
         {
             m_isScheduled = true;
-            m_timer.Change(DELAY, Timeout.InfiniteTimeSpan);
+            m_timer.Change(Delay, Timeout.InfiniteTimeSpan);
         }
     }
 

@@ -22,8 +22,8 @@ public sealed class RankedGameTests : IDisposable
     // One in which the first player, cut off from the room at the first bid, finishes the game alone and wins.
     private const int FIRST_WINS_OFFLINE = 3;
 
-    private static readonly int FEE = TokensData.GetRankedGameFee(0);
-    private static readonly int PRIZE = TokensData.GetRankedGamePrize(0);
+    private static readonly int Fee = TokensData.GetRankedGameFee(0);
+    private static readonly int Prize = TokensData.GetRankedGamePrize(0);
 
     private OnlineMatch? m_match;
 
@@ -48,14 +48,14 @@ public sealed class RankedGameTests : IDisposable
         List<int> winners = Winners();
         foreach (IOnlinePlayer person in People)
         {
-            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
-            int progress = share > 0 ? PRIZE : 0;
-            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
+            int share = winners.Contains(person.GameIndex) ? Prize / winners.Count : 0;
+            int progress = share > 0 ? Prize : 0;
+            Assert.Equal((START - Fee + share, share), (person.TokensCount, person.TokensWon.Single()));
             Assert.Equal(person.TokensCount, ServerBalance(person));
             Assert.Equal(share > 0 ? null : Localization.Get("RankedNoGainMessage"), person.NoGainMessage);
             Assert.Equal((progress, 0), (person.SeasonTotalProgress, person.SeasonProgressToUpload));
             Assert.Equal(progress, SeasonRow(person).Gains);
-            Assert.Equal(share > 0 ? PRIZE : -FEE, DayRow(person).Gains);
+            Assert.Equal(share > 0 ? Prize : -Fee, DayRow(person).Gains);
         }
 
         AssertRanked(Board(SEASON_BOARD));
@@ -75,7 +75,7 @@ public sealed class RankedGameTests : IDisposable
         SitToWin().PlayToTheEnd();
         GoOn();
         Assert.Equal([0], Winners());
-        Assert.Equal(START - FEE + PRIZE, People.First().TokensCount);
+        Assert.Equal(START - Fee + Prize, People.First().TokensCount);
 
         Match.World.Clock.Advance(TimeSpan.FromDays(31 - Match.World.Clock.Now.Day + 2));
         FirstApp.Restart().ReachMainMenu();
@@ -115,18 +115,18 @@ public sealed class RankedGameTests : IDisposable
 
         // The first launch of the day also pays the daily bonus.
         FirstApp.Restart().ReachMainMenu();
-        int paid = START - FEE + PRIZE + TokensData.DailyBonus;
+        int paid = START - Fee + Prize + TokensData.DailyBonus;
         Assert.Equal(paid, VeskPlayer.Current.TokensCount);
 
         // The launch sent the prize on as it paid it, before the main menu paid the bonus.
-        Assert.Equal(START - FEE + PRIZE, ServerBalance(People.First()));
+        Assert.Equal(START - Fee + Prize, ServerBalance(People.First()));
 
         // The table's own Continue, had it come after all, and the next launch pay nothing more; the season counts the win once.
         People.First().PressSeasonButton();
         FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
         Assert.Equal(paid, VeskPlayer.Current.TokensCount);
-        Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
-        Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+        Assert.Equal((Prize, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
+        Assert.Equal((Prize, Prize), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
     }
 
     [Fact]
@@ -146,11 +146,11 @@ public sealed class RankedGameTests : IDisposable
     [Fact]
     public void WhoLeavesTheTableLosesTheStakeOnceAndTheOtherPlaysOn()
     {
-        Sit(FIRST_WINS).RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        Sit(FIRST_WINS).RunUntil(() => People.All(person => person.TokensCount == START - Fee));
         People.First().GoToMenu();
         Match.PlayToTheEnd();
         GoOn();
-        Assert.Equal((START - FEE, -FEE), (People.First().TokensCount, People.First().SeasonProgressToUpload));
+        Assert.Equal((START - Fee, -Fee), (People.First().TokensCount, People.First().SeasonProgressToUpload));
 
         // The loss is owed to the season until the next way into online play, which sends it once.
         FirstApp.Restart().ReachMainMenu();
@@ -163,12 +163,12 @@ public sealed class RankedGameTests : IDisposable
         Assert.Single(FirstApp.Network.Sent(GAINS));
         Assert.Equal(balance, VeskPlayer.Current.TokensCount);
         Assert.Equal((0, 0), (VeskPlayer.Current.SeasonProgressToUpload, VeskPlayer.Current.SeasonTotalProgress));
-        Assert.Equal(-FEE, DayRow(People.First()).Gains);
+        Assert.Equal(-Fee, DayRow(People.First()).Gains);
 
         IOnlinePlayer other = People.Last();
         int share = other.TokensWon.Single();
-        Assert.Equal(START - FEE + share, other.TokensCount);
-        Assert.Equal(share > 0 ? PRIZE : -FEE, DayRow(other).Gains);
+        Assert.Equal(START - Fee + share, other.TokensCount);
+        Assert.Equal(share > 0 ? Prize : -Fee, DayRow(other).Gains);
     }
 
     [Theory]
@@ -179,7 +179,7 @@ public sealed class RankedGameTests : IDisposable
     {
         Sit(FIRST_WINS);
         VeskPlayer.Current.ReplaceTokens(balance);
-        Match.RunUntil(() => People.Last().TokensCount == START - FEE);
+        Match.RunUntil(() => People.Last().TokensCount == START - Fee);
 
         // The master's moves get lost on the way while its pings still come through: nothing can mend that but giving up.
         FirstApp.Network.Swallows = sent => sent is RoomMessage.RemoteCall { Method: not GameManagerScript.PING_CALL };
@@ -229,7 +229,7 @@ public sealed class RankedGameTests : IDisposable
     {
         Sit(FIRST_WINS_OFFLINE);
         VeskPlayer.Current.OnlineGameFinishedOfflineCount = gamesFinishedOffline;
-        Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        Match.RunUntil(() => People.All(person => person.TokensCount == START - Fee));
         Lose(loss);
         Match.RunUntil(() => Match.First.Table.ContinueGameOffline, withinSeconds: 60);
         FirstApp.Network.IsSilent = false;
@@ -241,9 +241,9 @@ public sealed class RankedGameTests : IDisposable
 
         List<int> winners = Winners();
         Assert.Contains(0, winners);
-        int share = divisor > 0 ? PRIZE / winners.Count / divisor : 0;
-        int gains = divisor > 0 ? PRIZE / divisor : 0;
-        Assert.Equal((START - FEE + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
+        int share = divisor > 0 ? Prize / winners.Count / divisor : 0;
+        int gains = divisor > 0 ? Prize / divisor : 0;
+        Assert.Equal((START - Fee + share, share), (People.First().TokensCount, People.First().TokensWon.Single()));
         Assert.Equal(divisor > 0 ? null : Localization.Get("RankedWinNoGainMessage"), People.First().NoGainMessage);
         Assert.Equal((gains, gains), (People.First().SeasonTotalProgress, DayRow(People.First()).Gains));
         Assert.Equal((gamesFinishedOffline + 1, 0), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
@@ -279,9 +279,9 @@ public sealed class RankedGameTests : IDisposable
         foreach (IOnlinePlayer person in People)
         {
             List<int> winners = WinnersOf(person);
-            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count : 0;
-            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
-            Assert.Equal((share > 0 ? PRIZE : 0, share > 0 ? PRIZE : -FEE), (person.SeasonTotalProgress, DayRow(person).Gains));
+            int share = winners.Contains(person.GameIndex) ? Prize / winners.Count : 0;
+            Assert.Equal((START - Fee + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal((share > 0 ? Prize : 0, share > 0 ? Prize : -Fee), (person.SeasonTotalProgress, DayRow(person).Gains));
         }
 
         Assert.Equal((0, 1), (VeskPlayer.Current.OnlineGameFinishedOfflineCount, VeskPlayer.Current.OnlineGameFinishedProperlyCount));
@@ -299,7 +299,7 @@ public sealed class RankedGameTests : IDisposable
     public void ARoomLostWhileTheServerWasUpIsNotExcusedByALaterRestart(LaterOutage outage)
     {
         Sit(FIRST_WINS_OFFLINE, setUpServer: match => match.World.Server.KeepingData());
-        Match.RunUntil(() => People.All(person => person.TokensCount == START - FEE));
+        Match.RunUntil(() => People.All(person => person.TokensCount == START - Fee));
         FirstApp.Network.IsSilent = true;
 
         // The first player gives the room up for its silence, and the room, which stays up, drops it soon after.
@@ -333,10 +333,10 @@ public sealed class RankedGameTests : IDisposable
         {
             List<int> winners = WinnersOf(person);
             int divisor = person == People.First() ? 2 : 1;
-            int share = winners.Contains(person.GameIndex) ? PRIZE / winners.Count / divisor : 0;
-            int gains = share > 0 ? PRIZE / divisor : 0;
-            Assert.Equal((START - FEE + share, share), (person.TokensCount, person.TokensWon.Single()));
-            Assert.Equal((gains, share > 0 ? gains : -FEE), (person.SeasonTotalProgress, DayRow(person).Gains));
+            int share = winners.Contains(person.GameIndex) ? Prize / winners.Count / divisor : 0;
+            int gains = share > 0 ? Prize / divisor : 0;
+            Assert.Equal((START - Fee + share, share), (person.TokensCount, person.TokensWon.Single()));
+            Assert.Equal((gains, share > 0 ? gains : -Fee), (person.SeasonTotalProgress, DayRow(person).Gains));
         }
 
         Assert.Contains(0, WinnersOf(People.First()));
@@ -361,16 +361,16 @@ public sealed class RankedGameTests : IDisposable
         }
 
         GoOn();
-        Assert.Equal(START - FEE + PRIZE, People.First().TokensCount);
+        Assert.Equal(START - Fee + Prize, People.First().TokensCount);
         if (!triesAgain)
         {
-            Assert.Equal(PRIZE, People.First().SeasonProgressToUpload);
+            Assert.Equal(Prize, People.First().SeasonProgressToUpload);
             FirstApp.Restart().ReachMainMenu().JumpTo(Menus.ONLINE_SETUP).Run(1);
         }
 
         Assert.Equal(2, FirstApp.Network.Sent(GAINS).Count);
-        Assert.Equal((PRIZE, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
-        Assert.Equal((PRIZE, PRIZE), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
+        Assert.Equal((Prize, 0), (VeskPlayer.Current.SeasonTotalProgress, VeskPlayer.Current.SeasonProgressToUpload));
+        Assert.Equal((Prize, Prize), (SeasonRow(People.First()).Gains, DayRow(People.First()).Gains));
     }
 
     private void Lose(RoomLoss loss)

@@ -2,7 +2,7 @@ namespace TarotVesk.Tests.Core;
 
 public sealed class ReplayTests : IDisposable
 {
-    private static readonly Dictionary<string, Action<RoundReplay>> TAMPERINGS = new()
+    private static readonly Dictionary<string, Action<RoundReplay>> TamperingsByName = new()
     {
         ["a card dealt twice"] = round => round.Deck[0] = round.Deck[1],
         ["bids out of turn"] = round => round.Bets.Reverse(),
@@ -15,7 +15,7 @@ public sealed class ReplayTests : IDisposable
 
     private readonly TestApp m_app = TestApp.Blank();
 
-    public static TheoryData<string> Tamperings => [.. TAMPERINGS.Keys];
+    public static TheoryData<string> Tamperings => [.. TamperingsByName.Keys];
 
     public void Dispose() => m_app.Dispose();
 
@@ -55,7 +55,7 @@ public sealed class ReplayTests : IDisposable
         Assert.True(GameReplay.LoadReplay(text));
         var replay = new GameReplay(text);
 
-        TAMPERINGS[tampering](replay.Rounds.Last(round => round.Ecart.Count > 0));
+        TamperingsByName[tampering](replay.Rounds.Last(round => round.Ecart.Count > 0));
 
         Assert.False(GameReplay.LoadReplay(replay.ExportData()));
         Assert.Null(GameReplay.ReplayData);

@@ -7,7 +7,7 @@ public sealed class AccountMoveTests : IDisposable
 {
     private const string CODE = "1789";
 
-    private static readonly string[] ACCOUNT_KEYS =
+    private static readonly string[] AccountKeys =
     [
         "VeskName", "VeskAvatar", VeskTokenManager.CURRENCY_PREFIX + VeskPlayer.TOKENNAME, "UnlockedItems", "ChatSentences",
         "TournamentTrophies", "Achievements", "VSRP", "ExportID", "SCHash",
@@ -216,7 +216,7 @@ public sealed class AccountMoveTests : IDisposable
 
     private static bool Says(TestApp app, string key) => app.ShowsText(Localization.Get(key));
 
-    private static object[] AccountOn(TestApp app) => [.. ACCOUNT_KEYS.Select(key => app.Preferences.Stored[key])];
+    private static object[] AccountOn(TestApp app) => [.. AccountKeys.Select(key => app.Preferences.Stored[key])];
 
     private static TestApp Restore(TestApp app, string id, string code)
     {

@@ -2,7 +2,7 @@ namespace TarotVesk.Tests.Profile;
 
 public sealed class PlayerTests : IDisposable
 {
-    private static readonly DateTime SERVER_TIME = new(2024, 12, 5, 14, 30, 0);
+    private static readonly DateTime ServerTime = new(2024, 12, 5, 14, 30, 0);
 
     private readonly TestApp m_app = TestApp.Blank();
 
@@ -88,7 +88,7 @@ public sealed class PlayerTests : IDisposable
         };
         int endorsement = Player.EndorsementLevel;
 
-        Player.RestoreUser(user, SERVER_TIME);
+        Player.RestoreUser(user, ServerTime);
         m_app.RestartBlank();
 
         Assert.Equal(writes + 1, m_app.Preferences.SaveCount);
@@ -97,7 +97,7 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(("4-12,5-3,", "5-1,"), (Player.UnlockedItemsString, Player.RevealedItemsString));
         Assert.Equal((19, 122024), (Player.GetSeasonRank(), Player.LastPlayedSeasonId));
         Assert.Equal((endorsement, new DateTime(2025, 1, 15)), (Player.EndorsementLevel, Player.BanDate));
-        Assert.Equal((SERVER_TIME, SERVER_TIME.Date), (Player.LastLoginDate, Player.DailyObjectiveLastTime));
+        Assert.Equal((ServerTime, ServerTime.Date), (Player.LastLoginDate, Player.DailyObjectiveLastTime));
     }
 
     [Fact]

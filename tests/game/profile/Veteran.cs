@@ -6,7 +6,7 @@ namespace TarotVesk.Tests.Profile;
 /// <summary>A player who has used everything that the game stores, and a way to see all of it at once.</summary>
 internal static class Veteran
 {
-    private static readonly string[] NEVER_SAVED = [nameof(VeskPlayer.IsAi), nameof(VeskPlayer.LastRetrievedSeasonRanking)];
+    private static readonly string[] NeverSaved = [nameof(VeskPlayer.IsAi), nameof(VeskPlayer.LastRetrievedSeasonRanking)];
 
     /// <summary>Gives every setting and every field of the profile a value that is not its default, and saves.</summary>
     public static void Create()
@@ -69,7 +69,7 @@ internal static class Veteran
     }
 
     private static IEnumerable<PropertyInfo> SavedProperties(Type type) => type.GetProperties().Where(property =>
-        property.CanWrite && !property.Name.EndsWith("String", StringComparison.Ordinal) && !NEVER_SAVED.Contains(property.Name));
+        property.CanWrite && !property.Name.EndsWith("String", StringComparison.Ordinal) && !NeverSaved.Contains(property.Name));
 
     /// <summary>By reflection, so that a field added without a key fails the tests.</summary>
     private static void FillPlainValues(Type type, object? owner)

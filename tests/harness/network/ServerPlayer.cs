@@ -5,7 +5,7 @@ namespace TarotVesk.Harness;
 /// <summary>A player who calls a server directly, without a game, and gets each answer at once.</summary>
 public sealed class ServerPlayer(string secret, Func<HttpCall, HttpReply> send)
 {
-    private static readonly string[] DECLARED_GET =
+    private static readonly string[] DeclaredGet =
     [
         "pingTimeS", "getServerStart", "getSeasonRankings", "getSeasonDayRankings", "getLastSeasonResults", "getScore", "getScores",
     ];
@@ -21,7 +21,7 @@ public sealed class ServerPlayer(string secret, Func<HttpCall, HttpReply> send)
             {
                 [Credentials.API_HEADER] = api,
                 [Credentials.TOKEN_HEADER] = Credentials.Token(
-                    Credentials.DEFAULT_KEY, DECLARED_GET.Contains(api) ? "GET" : "POST", api),
+                    Credentials.DEFAULT_KEY, DeclaredGet.Contains(api) ? "GET" : "POST", api),
                 [Credentials.AUTHORIZATION_HEADER] = Credentials.BEARER + secret,
             },
         };

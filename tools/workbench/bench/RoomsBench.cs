@@ -12,7 +12,7 @@ internal static class RoomsBench
     private const int SEATS = 4;
     private const long GARBAGE_BYTES = 1536L << 20;
 
-    private static readonly TimeSpan PATIENCE = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     public static Command Create()
     {
@@ -50,7 +50,7 @@ internal static class RoomsBench
                     new NetworkRooms(url, deviceSecret: () => $"bench {name} {seat}"), name, SEATS, WARM_UP_SECONDS + seconds)),
             ];
             rooms.Add(room);
-            if (!SpinWait.SpinUntil(() => room.All(member => member.IsSeated), PATIENCE))
+            if (!SpinWait.SpinUntil(() => room.All(member => member.IsSeated), Patience))
             {
                 Console.Error.WriteLine($"Room {rooms.Count} could not be filled.");
                 return 1;
@@ -66,7 +66,7 @@ internal static class RoomsBench
         Talk(members, WARM_UP_SECONDS, new Latencies());
         var waits = new Latencies();
         Talk(members, seconds, waits);
-        SpinWait.SpinUntil(() => rooms.Sum(Lost) == 0, PATIENCE);
+        SpinWait.SpinUntil(() => rooms.Sum(Lost) == 0, Patience);
 
         long lost = rooms.Sum(Lost);
         int outOfOrder = members.Sum(member => member.OutOfOrder)

@@ -7,7 +7,7 @@ internal sealed class DeckAlbum : IAlbum
     private const int SUIT_LENGTH = 14;
 
     // Wide enough for the whole deck at the smallest scale, with as many pixels to a unit as the default window.
-    private static readonly Viewport WIDE = new(1706, 720);
+    private static readonly Viewport WideViewport = new(1706, 720);
 
     public void Shoot(Camera camera)
     {
@@ -15,7 +15,7 @@ internal sealed class DeckAlbum : IAlbum
         foreach ((string style, bool isSimplified) in new[] { ("classic", false), ("simplified", true) })
         {
             Save(camera, $"deck-{style}", () => Sheet(suitsFirst, SUIT_LENGTH, 0.5f, isSimplified), new Viewport(2880, 2160));
-            Save(camera, $"deck-{style}-smallest", () => Sheet(suitsFirst, 20, SMALLEST_SCALE, isSimplified), WIDE);
+            Save(camera, $"deck-{style}-smallest", () => Sheet(suitsFirst, 20, SMALLEST_SCALE, isSimplified), WideViewport);
             Save(camera, $"deck-{style}-hand", () => Hand(isSimplified));
         }
 

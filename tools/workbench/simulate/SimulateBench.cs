@@ -9,8 +9,8 @@ internal static class SimulateBench
     private const int SEATS = 4;
     private const int ROUNDS_A_GAME = 5;
 
-    private static readonly TimeSpan WARM_UP = TimeSpan.FromSeconds(2);
-    private static readonly TimeSpan MEASURE = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Measure = TimeSpan.FromSeconds(3);
 
     public static Command Create()
     {
@@ -19,8 +19,8 @@ internal static class SimulateBench
         {
             using var app = TestApp.Blank();
             GameManagerScript table = ComputerTable.Seat(SEATS, ROUNDS_A_GAME);
-            PlayFor(WARM_UP, table, app);
-            (int rounds, double seconds) = PlayFor(MEASURE, table, app);
+            PlayFor(WarmUp, table, app);
+            (int rounds, double seconds) = PlayFor(Measure, table, app);
             Figures.Print(new
             {
                 Rounds = rounds,

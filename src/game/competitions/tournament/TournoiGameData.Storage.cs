@@ -20,7 +20,7 @@ public sealed partial class TournoiGameData
     /// <summary>Scores are stored in tenths of a point.</summary>
     private const float SCORE_SCALE = 10;
 
-    private static readonly string[] KEYS =
+    private static readonly string[] Keys =
         [PLAYERS_KEY, TABLES_CONFIG_KEY, HUMAN_INDEX_KEY, ROUND_INDEX_KEY, TYPE_KEY, PLACE_ID_KEY, ROUND_RESULTS_KEY];
 
     /// <summary>There is a tournament to continue. One that <see cref="IsFinished"/> counts until it has paid.</summary>
@@ -83,7 +83,7 @@ public sealed partial class TournoiGameData
     /// <summary>The keys go with the next flush.</summary>
     public static void DeleteSave()
     {
-        foreach (string key in KEYS)
+        foreach (string key in Keys)
         {
             Prefs.DeleteKey(key);
         }

@@ -16,7 +16,7 @@ public sealed class Bet(int playerGameIndex, Bet.TYPE kind)
     private const int SEAT_SHIFT = 4;
     private const int FIELD_MASK = 0b111;
 
-    private static readonly string[] NAME_KEYS = ["Pass", "Petite", "Garde", "GardeSans", "GardeContre"];
+    private static readonly string[] NameKeys = ["Pass", "Petite", "Garde", "GardeSans", "GardeContre"];
 
     /// <summary>Decodes <see cref="ByteValue"/>, unchecked.</summary>
     public Bet(byte byteValue) : this(byteValue >> SEAT_SHIFT & FIELD_MASK, (TYPE)(byteValue >> KIND_SHIFT & FIELD_MASK))
@@ -25,7 +25,7 @@ public sealed class Bet(int playerGameIndex, Bet.TYPE kind)
     }
 
     /// <summary>The contracts' names in the current language and in lower case, indexed by <see cref="TYPE"/>.</summary>
-    public static IReadOnlyList<string> BET_NAMES => Array.ConvertAll(NAME_KEYS, key => Localization.Get(key).ToLowerInvariant());
+    public static IReadOnlyList<string> BET_NAMES => Array.ConvertAll(NameKeys, key => Localization.Get(key).ToLowerInvariant());
 
     public int PlayerGameIndex { get; } = playerGameIndex;
     public TYPE Kind { get; } = kind;

@@ -6,10 +6,10 @@ public sealed partial class Card
     public static readonly IReadOnlyList<string> CCOLOR_SHORT_NAMES = ["A", "C", "T", "Q", "P", "E"];
     public static readonly Color AtoutColor = new(0f, 131f / 255f, 1f, 1f);
 
-    private static readonly string[] COLOR_NAME_KEYS = ["Atout", "Coeur", "Trefle", "Carreau", "Pique", "Excuse"];
+    private static readonly string[] ColorNameKeys = ["Atout", "Coeur", "Trefle", "Carreau", "Pique", "Excuse"];
 
     /// <summary>The colours' names in the current language, indexed by <see cref="COLOR"/>.</summary>
-    public static IReadOnlyList<string> CCOLOR_NAMES => Array.ConvertAll(COLOR_NAME_KEYS, key => Localization.Get(key));
+    public static IReadOnlyList<string> CCOLOR_NAMES => Array.ConvertAll(ColorNameKeys, key => Localization.Get(key));
 
     /// <summary>What the card's corner shows.</summary>
     public string CardValueString => this switch
@@ -36,7 +36,7 @@ public sealed partial class Card
         _ => new Color(1f, 1f, 1f, 1f),
     };
 
-    private string ColorName => HasKnownColor ? Localization.Get(COLOR_NAME_KEYS[(int)m_color]) : "?";
+    private string ColorName => HasKnownColor ? Localization.Get(ColorNameKeys[(int)m_color]) : "?";
 
     private bool HasKnownColor => m_color is >= COLOR.ATOUT and <= COLOR.EXCUSE;
 

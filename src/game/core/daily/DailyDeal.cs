@@ -3,7 +3,7 @@ namespace TarotVesk.Core;
 /// <summary>The day's deals and the player's standing on them, as last heard from the game server.</summary>
 public static class DailyDeal
 {
-    private static readonly TimeSpan STANDING_LIFETIME = TimeSpan.FromMinutes(4);
+    private static readonly TimeSpan StandingLifetime = TimeSpan.FromMinutes(4);
 
     /// <summary>The table plays the first one.</summary>
     public static List<Deal> DealData { get; set; } = [];
@@ -27,7 +27,7 @@ public static class DailyDeal
 
     public static bool WasRetrieved => DealDay is not null;
 
-    public static bool MustRefresh => Time.Now - LastDailyScoreRefreshTime > STANDING_LIFETIME;
+    public static bool MustRefresh => Time.Now - LastDailyScoreRefreshTime > StandingLifetime;
 
     public static bool IsPlayerRanked => CurrentPlayerRank != 0;
 

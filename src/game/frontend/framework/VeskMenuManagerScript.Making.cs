@@ -6,7 +6,7 @@ namespace TarotVesk.Frontend;
 public partial class VeskMenuManagerScript
 {
     // A quarter of a frame of the menu's 30 a second: the screens' first-frame hooks, the splash's fading in and the drawing take the rest.
-    private static readonly TimeSpan MAKING_SHARE = TimeSpan.FromMilliseconds(8);
+    private static readonly TimeSpan MakingShare = TimeSpan.FromMilliseconds(8);
 
     private readonly Queue<Func<VeskMenuPanelScript>> m_unmade;
     private bool m_isStartAwaitingScreens;
@@ -37,7 +37,7 @@ public partial class VeskMenuManagerScript
             InsertBefore(HeaderBand, make());
             TimeSpan spent = clock.GetElapsedTime(begun);
             slowest = spent > slowest ? spent : slowest;
-            if (clock.GetElapsedTime(start) + slowest >= MAKING_SHARE)
+            if (clock.GetElapsedTime(start) + slowest >= MakingShare)
             {
                 break;
             }

@@ -5,7 +5,7 @@ public sealed partial class TarotMenuManagerScript
 {
     private const int FIRST_WARNED_REPORT_LEVEL = 4;
 
-    private static readonly TimeSpan CHECK_PERIOD = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan CheckPeriod = TimeSpan.FromMinutes(5);
 
     private bool m_connectionCheckInProgress;
 
@@ -20,7 +20,7 @@ public sealed partial class TarotMenuManagerScript
 
     public void CheckNewEndorsements()
     {
-        if (Time.Now - Session.LastNewEndorsementCheck > CHECK_PERIOD)
+        if (Time.Now - Session.LastNewEndorsementCheck > CheckPeriod)
         {
             m_serviceManager.GetSocialState(UserId, HandleNewEndorsements);
         }
@@ -30,7 +30,7 @@ public sealed partial class TarotMenuManagerScript
     {
         ReadCardPicturesOnceStill();
         bool isRegistered = Settings.IsUserOnlineRegistered && VeskPlayer.Current.Name.Length > 0;
-        if (isRegistered && Time.Now - Session.LastConnectionCheck > CHECK_PERIOD)
+        if (isRegistered && Time.Now - Session.LastConnectionCheck > CheckPeriod)
         {
             CheckConnection();
         }

@@ -16,10 +16,10 @@ public sealed class RewardedVideoPanel : Component, IKeyPanel
     private const float COINS_FROM = 4.6f;
 
     // Where the coins land around the fan, clear of the cards, the logo and the tagline.
-    private static readonly Vector2[] COIN_SPOTS =
+    private static readonly Vector2[] CoinSpots =
         [new(-470, 150), new(480, 130), new(-540, -20), new(530, -40), new(-440, -190), new(450, -200)];
 
-    private static readonly Card[] HAND =
+    private static readonly Card[] Hand =
         [Card.Petit, new Card(Card.COLOR.COEUR, Card.VALUE.ROI), new Card(Card.COLOR.PIC, Card.VALUE.DAME), new Card(Card.COLOR.EXCUSE, Card.EXCUSE), Card.le21];
 
     private readonly Sprite m_logo = new("ui/Logo");
@@ -113,10 +113,10 @@ public sealed class RewardedVideoPanel : Component, IKeyPanel
         (m_logo.Alpha, m_logo.Scale, m_tagline.Alpha) = (0, 0.6f, 0);
         m_logo.FadeTo(1, 0.8f);
         m_logo.ScaleTo(1, 1.2f).Eased(Ease.Out);
-        for (int index = 0; index < HAND.Length; index++)
+        for (int index = 0; index < Hand.Length; index++)
         {
-            float place = index - ((HAND.Length - 1) / 2f);
-            var card = new CardScript(HAND[index]) { Zoom = CARD_ZOOM, Position = new Vector2(0, -500), Alpha = 0 };
+            float place = index - ((Hand.Length - 1) / 2f);
+            var card = new CardScript(Hand[index]) { Zoom = CARD_ZOOM, Position = new Vector2(0, -500), Alpha = 0 };
             m_table.Add(card.At(Anchor.Center));
             float delay = 1.5f + (index * 0.6f);
             card.FadeTo(1, 0.2f).Delayed(delay);
@@ -124,7 +124,7 @@ public sealed class RewardedVideoPanel : Component, IKeyPanel
             card.RotateTo(-place * FAN_DEGREES, 0.5f).Delayed(delay);
         }
 
-        foreach ((int index, Vector2 spot) in COIN_SPOTS.Index())
+        foreach ((int index, Vector2 spot) in CoinSpots.Index())
         {
             var coin = new Sprite("ui/Coin") { Width = COIN_SIZE, Height = COIN_SIZE, Position = new Vector2(0, -30), Alpha = 0, Scale = 0.4f };
             m_table.Add(coin.At(Anchor.Center));

@@ -9,7 +9,7 @@ public sealed partial class TarotAdManagerScript : Widget
     private const string REWARDED_ID = "tarotvesk-rewarded";
 
     // Machines of the developers, which only ever get test videos.
-    private static readonly string[] TEST_DEVICE_IDS = ["tarotvesk-test-device-1", "tarotvesk-test-device-2"];
+    private static readonly string[] TestDeviceIds = ["tarotvesk-test-device-1", "tarotvesk-test-device-2"];
 
     private static TarotAdManagerScript? m_instance;
 
@@ -57,7 +57,7 @@ public sealed partial class TarotAdManagerScript : Widget
         manager.m_wasFirstVideoRequested = false;
         Ads.Network.Initialize(manager, OnInitialized);
         manager.InitRGPD();
-        Ads.Network.SetTestDevices(TEST_DEVICE_IDS);
+        Ads.Network.SetTestDevices(TestDeviceIds);
     }
 
     public static AdRequest GetAdRequest() => new();

@@ -7,7 +7,7 @@ public sealed class TarotPlayerStatistics
     public const string BETS_PLAYED_KEY = "StatsBetsPlayed";
     public const string BETS_WON_KEY = "StatsBetsWon";
 
-    private static readonly Bet.TYPE[] CONTRACTS = Enum.GetValues<Bet.TYPE>();
+    private static readonly Bet.TYPE[] Contracts = Enum.GetValues<Bet.TYPE>();
 
     public TarotPlayerStatistics(int playerGameCount)
     {
@@ -19,8 +19,8 @@ public sealed class TarotPlayerStatistics
     public List<int> GamesResults { get; }
 
     // Both by Bet.TYPE.
-    public List<int> BetsPlayed { get; } = [.. new int[CONTRACTS.Length]];
-    public List<int> BetsWon { get; } = [.. new int[CONTRACTS.Length]];
+    public List<int> BetsPlayed { get; } = [.. new int[Contracts.Length]];
+    public List<int> BetsWon { get; } = [.. new int[Contracts.Length]];
 
     public int GamesPlayed => int.CreateSaturating(GamesResults.Sum(count => (long)count));
 
@@ -43,7 +43,7 @@ public sealed class TarotPlayerStatistics
     private StoredValue[] StoredValues() =>
     [
         .. GamesResults.Select((_, place) => Counter(GAMES_WON_KEY + place, GamesResults, place)),
-        .. CONTRACTS.Select(bet => Counter(BETS_PLAYED_KEY + bet, BetsPlayed, (int)bet)),
-        .. CONTRACTS.Select(bet => Counter(BETS_WON_KEY + bet, BetsWon, (int)bet)),
+        .. Contracts.Select(bet => Counter(BETS_PLAYED_KEY + bet, BetsPlayed, (int)bet)),
+        .. Contracts.Select(bet => Counter(BETS_WON_KEY + bet, BetsWon, (int)bet)),
     ];
 }

@@ -11,10 +11,10 @@ public static class DailyObjectivesManager
 {
     private const int LAUNCHES_WITHOUT_OBJECTIVES = 3;
 
-    private static readonly DailyObjective.DIFFICULTY[] DIFFICULTIES = Enum.GetValues<DailyObjective.DIFFICULTY>();
+    private static readonly DailyObjective.DIFFICULTY[] Difficulties = Enum.GetValues<DailyObjective.DIFFICULTY>();
 
     /// <summary>By difficulty. The prizes are those in force at first use, so that what is shown is what is paid.</summary>
-    public static List<DailyObjective>[] Objectives => field ??= [.. DIFFICULTIES.Select(DailyObjectiveCatalogue.Build)];
+    public static List<DailyObjective>[] Objectives => field ??= [.. Difficulties.Select(DailyObjectiveCatalogue.Build)];
 
     public static IDailyObjectivePanel? CurrentPanelScript { get => field.IfAlive(); set; }
 
@@ -24,7 +24,7 @@ public static class DailyObjectivesManager
     public static void RegisterPanel(IDailyObjectivePanel panelScript) => CurrentPanelScript = panelScript;
 
     public static List<PlayerDailyObjective> GenerateNewList() =>
-        [.. DIFFICULTIES.Select(level => new PlayerDailyObjective(level, Rng.Range(0, DailyObjectiveCatalogue.Count(level))))];
+        [.. Difficulties.Select(level => new PlayerDailyObjective(level, Rng.Range(0, DailyObjectiveCatalogue.Count(level))))];
 
     public static void CompleteObjective(PlayerDailyObjective objective)
     {

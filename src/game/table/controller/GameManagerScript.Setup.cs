@@ -3,7 +3,7 @@ namespace TarotVesk.Table;
 // Setting up a game, and each of its rounds.
 public sealed partial class GameManagerScript
 {
-    private static readonly TablePanel[] ROUND_PANELS =
+    private static readonly TablePanel[] RoundPanels =
     [
         TablePanel.FaceDownChien, TablePanel.Bet, TablePanel.EverybodyFold, TablePanel.Contrat, TablePanel.KingCall,
         TablePanel.Chien, TablePanel.EcartChienContainer, TablePanel.Ecart, TablePanel.PoigneeQuestion, TablePanel.Poignee,
@@ -110,7 +110,7 @@ public sealed partial class GameManagerScript
     /// <summary>Clears the table of the last round's panels, and announces the deal or waits for the master's.</summary>
     public void InitGameplay()
     {
-        Hide(ROUND_PANELS);
+        Hide(RoundPanels);
         Hide(OnlinePanel.EcartWait);
         HideChatButton();
         InitTimers();

@@ -13,7 +13,7 @@ internal sealed class AvatarAlbum : IAlbum
     private const float GAP = 16;
     private const float TOKEN_SIZE = 160;
 
-    private static readonly string[] TABLES = ["table/ClassicBackground", "table/RankedBackground"];
+    private static readonly string[] Tables = ["table/ClassicBackground", "table/RankedBackground"];
     private const float SCREEN_SHARE = 0.94f;
 
     public void Shoot(Camera camera)
@@ -26,7 +26,7 @@ internal sealed class AvatarAlbum : IAlbum
         Sheet(camera, "medals-ranks", 7, () => Enumerable.Range(1, VeskPlayer.SEASON_MAX_RANK).Select(Rank));
         Sheet(camera, "medals-achievements", 5, () => Enum.GetNames<AchievementManager.IDS>().Select(Achievement));
         Sheet(camera, "medals-tokens-and-brand", 6, TokensAndBrand);
-        Sheet(camera, "medals-tables", 2, () => TABLES.Select(table => new Sprite(table).Sized(960, 540)));
+        Sheet(camera, "medals-tables", 2, () => Tables.Select(table => new Sprite(table).Sized(960, 540)));
     }
 
     private static void Sheet(Camera camera, string name, int columns, Func<IEnumerable<Widget>> cells)

@@ -3,7 +3,7 @@ namespace Workbench;
 /// <summary>The daily deal's screen in its states, and the advertising network's consent form and video.</summary>
 internal sealed class DailyDealAlbum : IAlbum
 {
-    private static readonly string[] NAMES = ["Marguerite", "Léon", "Odette", "Jean-Baptiste", "Suzanne", "Gaston", "Inès"];
+    private static readonly string[] Names = ["Marguerite", "Léon", "Odette", "Jean-Baptiste", "Suzanne", "Gaston", "Inès"];
 
     public void Shoot(Camera camera)
     {
@@ -27,7 +27,7 @@ internal sealed class DailyDealAlbum : IAlbum
 
             for (int rival = 0; rival < 11; rival++)
             {
-                app.World.Server.Player($"rival-{rival}").Register(NAMES[rival % NAMES.Length]).PlayDailyDeal(40 * (rival - 3));
+                app.World.Server.Player($"rival-{rival}").Register(Names[rival % Names.Length]).PlayDailyDeal(40 * (rival - 3));
             }
 
             app.World.Server.Player(app.Device.Secret).PlayDailyDeal(95);

@@ -6,8 +6,8 @@ namespace Workbench;
 /// <summary>The hall of fame of a newcomer and of a regular, the avatar editor, and the screens that move an account.</summary>
 internal sealed class HallOfFameAlbum : IAlbum
 {
-    private static readonly string[] ROOMS = ["Trophies", "Achievements", "Statistics", "Chat"];
-    private static readonly string[] CATEGORIES = ["Face", "Eyes", "Nose", "Mouth", "Hair", "Item", "Brows", "Ears", "FaceHair", "Glass", "Badge"];
+    private static readonly string[] Rooms = ["Trophies", "Achievements", "Statistics", "Chat"];
+    private static readonly string[] Categories = ["Face", "Eyes", "Nose", "Mouth", "Hair", "Item", "Brows", "Ears", "FaceHair", "Glass", "Badge"];
 
     public void Shoot(Camera camera)
     {
@@ -20,7 +20,7 @@ internal sealed class HallOfFameAlbum : IAlbum
         ShootRooms(camera, app.Tap("HallOfFame"), "hall");
         app.Tap("Trophies").WaitFor(Menus.HOF_TROPHIES).Find<ScrollView>().CenterOn(app.Find<Plate>("Gironde"));
         camera.Save(app, "hall-departements").Tap("Back").Tap("Portrait");
-        foreach (string category in CATEGORIES)
+        foreach (string category in Categories)
         {
             camera.Save(app.Tap(category + "Category"), "editor-" + category.ToLowerInvariant());
         }
@@ -32,7 +32,7 @@ internal sealed class HallOfFameAlbum : IAlbum
     private static void ShootRooms(Camera camera, TestApp app, string name)
     {
         camera.Save(app, name);
-        foreach (string room in ROOMS)
+        foreach (string room in Rooms)
         {
             camera.Save(app.Tap(room), $"{name}-{room.ToLowerInvariant()}", settleSeconds: 1).Tap("Back").WaitFor(Menus.HOF_MAIN);
         }

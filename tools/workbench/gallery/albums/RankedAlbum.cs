@@ -5,7 +5,7 @@ internal sealed class RankedAlbum : IAlbum
 {
     private const int RIVALS = 120;
 
-    private static readonly string[] NAMES = ["Marguerite", "Léon", "Odette", "Jean-Baptiste", "Suzanne", "Gaston", "Inès"];
+    private static readonly string[] Names = ["Marguerite", "Léon", "Odette", "Jean-Baptiste", "Suzanne", "Gaston", "Inès"];
 
     public void Shoot(Camera camera)
     {
@@ -44,7 +44,7 @@ internal sealed class RankedAlbum : IAlbum
         for (int rival = 1; rival <= RIVALS; rival++)
         {
             app.World.Server.Player($"rival-{rival}")
-                .Register(NAMES[rival % NAMES.Length], VeskPlayerAvatar.GenerateRandom().ToSaveString())
+                .Register(Names[rival % Names.Length], VeskPlayerAvatar.GenerateRandom().ToSaveString())
                 .Gain(1_500_000 / rival);
         }
 
@@ -82,10 +82,10 @@ internal sealed class RankedAlbum : IAlbum
         Settings.WasEndOfOnlineGameHelpDisplayed = isTie;
         TarotPlayer[] players =
         [
-            new(2, "rival-1", NAMES[0], VeskPlayerAvatar.GenerateRandom(), 1, seasonRank: 12, isHuman: true, endorsementLevel: 2),
+            new(2, "rival-1", Names[0], VeskPlayerAvatar.GenerateRandom(), 1, seasonRank: 12, isHuman: true, endorsementLevel: 2),
             new(VeskPlayer.Current, isOnlineGame: true),
             new(gameIndex: 2, isOnlineGame: true),
-            new(3, "rival-2", NAMES[3], VeskPlayerAvatar.GenerateRandom(), 3, seasonRank: 20, isHuman: true, endorsementLevel: 0),
+            new(3, "rival-2", Names[3], VeskPlayerAvatar.GenerateRandom(), 3, seasonRank: 20, isHuman: true, endorsementLevel: 0),
         ];
         app.Show(new EndOfRankedGamePanelScript(app.Show(new VeskMessageBoxScript()))).SetupAndShow(
             players.Zip(places).ToDictionary(seat => seat.First, seat => new[] { seat.Second, (places.Sum() * 41f) - (seat.Second * 164) }));

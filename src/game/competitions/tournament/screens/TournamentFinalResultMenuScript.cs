@@ -9,8 +9,8 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
     private const int MEDALS_FOR_AN_ACHIEVEMENT = 10;
     private const int MEDALS_FOR_THE_COLLECTION = 100;
 
-    private static readonly string[] MEDAL_KEYS = ["WinGoldMedal", "WinSilverMedal", "WinBronzeMedal"];
-    private static readonly IDS[] GOLD_ACHIEVEMENTS = [IDS.GOLD_DEPARTEMENT, IDS.GOLD_REGION, IDS.GOLD_FRANCE, IDS.GOLD_WORLD];
+    private static readonly string[] MedalKeys = ["WinGoldMedal", "WinSilverMedal", "WinBronzeMedal"];
+    private static readonly IDS[] GoldAchievements = [IDS.GOLD_DEPARTEMENT, IDS.GOLD_REGION, IDS.GOLD_FRANCE, IDS.GOLD_WORLD];
 
     private readonly TokenAmount m_prize = new(style: Theme.Heading.In(Theme.Brass));
 
@@ -37,7 +37,7 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
         VeskPlayer person = VeskPlayer.Current;
         if (medal == TournamentTrophy.CLASS.GOLD)
         {
-            Unlock(GOLD_ACHIEVEMENTS[(int)competition]);
+            Unlock(GoldAchievements[(int)competition]);
         }
 
         (int gold, int silver, int bronze) = (person.GoldWon, person.SilverWon, person.BronzeWon);
@@ -146,7 +146,7 @@ public sealed class TournamentFinalResultMenuScript() : TarotMenuScreen(Menus.TO
         int prize = TokensData.GetTournamentPrizes(Organiser.CompetitionType)[rank];
         TrophyBadge.Setup(new TournamentTrophy(medal, Organiser.CompetitionType, Organiser.PlaceId));
         ResultLabel1.Text = Localization.Format("TournamentFinalResultLabel1Win", Ordinal(rank + 1));
-        ResultLabel2.Text = Localization.Format("TournamentFinalResultLabel2Win", Localization.Get(MEDAL_KEYS[rank]), prize);
+        ResultLabel2.Text = Localization.Format("TournamentFinalResultLabel2Win", Localization.Get(MedalKeys[rank]), prize);
         m_prize.Show(prize);
     }
 

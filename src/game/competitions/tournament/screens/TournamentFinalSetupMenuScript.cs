@@ -5,7 +5,7 @@ namespace TarotVesk.Competitions;
 /// <summary>The tournament's poster, and the registration: the fee is paid here, and the tournament saved.</summary>
 public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOURNAMENT_FINAL_SETUP)
 {
-    private static readonly TournamentTrophy.CLASS[] METALS =
+    private static readonly TournamentTrophy.CLASS[] Metals =
         [TournamentTrophy.CLASS.SILVER, TournamentTrophy.CLASS.GOLD, TournamentTrophy.CLASS.BRONZE];
 
     /// <summary>The medals of this very tournament, gold in the middle.</summary>
@@ -14,7 +14,7 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
     /// <summary>Under each medal, its place and what it pays, so that a medal's emblem reads as its engraving.</summary>
     private readonly Label[] m_prizes = [new Caption(), new Caption(), new Caption()];
 
-    private static readonly int[] PLACES = [2, 1, 3];
+    private static readonly int[] Places = [2, 1, 3];
 
     public TournamentPosterScript Poster { get; } = new();
 
@@ -72,8 +72,8 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
         int[] prizes = TokensData.GetTournamentPrizes(level);
         foreach ((int index, BadgeRendererScript medal) in m_medals.Index())
         {
-            medal.Setup(new TournamentTrophy(METALS[index], level, Organiser.PlaceId));
-            m_prizes[index].Text = $"{prizes[PLACES[index] - 1]} {Localization.Get("MoneyName")}";
+            medal.Setup(new TournamentTrophy(Metals[index], level, Organiser.PlaceId));
+            m_prizes[index].Text = $"{prizes[Places[index] - 1]} {Localization.Get("MoneyName")}";
         }
 
         RegisterButton.Text = $"{Localization.Get("TournamentRegisterButton")} {Fee}";
@@ -82,7 +82,7 @@ public sealed class TournamentFinalSetupMenuScript() : TarotMenuScreen(Menus.TOU
     private Column Prize(int index) => new(Theme.SmallGap)
     {
         m_medals[index],
-        new Label(PlaceMedal.Ordinal(PLACES[index]), Theme.Button.In(Theme.Brass)),
+        new Label(PlaceMedal.Ordinal(Places[index]), Theme.Button.In(Theme.Brass)),
         m_prizes[index],
     };
 

@@ -11,9 +11,9 @@ public sealed partial class TournamentPosterScript : Box
     private const float MEDAL_ZOOM = 0.4f;
 
     // A French calendar whatever the language, and whichever cultures the machine knows.
-    private static readonly string[] DAYS = ["dimanche", "lundi", "mardi", "mercredi", "jeudi", "vendredi", "samedi"];
+    private static readonly string[] Days = ["dimanche", "lundi", "mardi", "mercredi", "jeudi", "vendredi", "samedi"];
 
-    private static readonly string[] MONTHS =
+    private static readonly string[] Months =
         ["janvier", "février", "mars", "avril", "mai", "juin", "juillet", "août", "septembre", "octobre", "novembre", "décembre"];
 
     private static readonly TextStyle Ink = Theme.Strong.In(Theme.CardBlack);
@@ -53,7 +53,7 @@ public sealed partial class TournamentPosterScript : Box
     public Column PrizeGrid { get; } = new(Theme.SmallGap);
 
     /// <summary>Today in the way of a French poster: "mardi 07 juillet".</summary>
-    public static string PosterDate(DateTime day) => $"{DAYS[(int)day.DayOfWeek]} {day.Day:00} {MONTHS[day.Month - 1]}";
+    public static string PosterDate(DateTime day) => $"{Days[(int)day.DayOfWeek]} {day.Day:00} {Months[day.Month - 1]}";
 
     public void Setup(string city, int[] prizes, COMPETITION competitionType, int entrancePrice)
     {

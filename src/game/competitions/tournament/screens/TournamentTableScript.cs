@@ -7,7 +7,7 @@ public sealed class TournamentTableScript : Box
 {
     public const float WIDTH = 424;
 
-    private static readonly string[] SEAT_KEYS = ["SeatSouth", "SeatEast", "SeatNorth", "SeatWest"];
+    private static readonly string[] SeatKeys = ["SeatSouth", "SeatEast", "SeatNorth", "SeatWest"];
 
     private readonly Box m_header;
 
@@ -26,7 +26,7 @@ public sealed class TournamentTableScript : Box
         {
             seats.Add(new Row(Theme.MediumGap)
             {
-                new Label(Localization.Get(SEAT_KEYS[seat]), Theme.Small.In(Theme.QuietText)).Sized(width: 40),
+                new Label(Localization.Get(SeatKeys[seat]), Theme.Small.In(Theme.QuietText)).Sized(width: 40),
                 PlayerNameLabels[seat].FromLeft().Filling(Axes.X),
                 PlayerScoreLabels[seat].FromRight().Sized(width: 112),
             }.Sized(height: 48).Filling(Axes.X));

@@ -5,9 +5,9 @@ namespace TarotVesk.Competitions;
 /// <summary>The four levels of tournament, each opened by a medal at the one below, and the tournament under way.</summary>
 public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
 {
-    private static readonly string[] LOCK_MESSAGES = ["", "TournamentLockedRegional", "TournamentLockedNational", "TournamentLockedWorld"];
+    private static readonly string[] LockMessages = ["", "TournamentLockedRegional", "TournamentLockedNational", "TournamentLockedWorld"];
 
-    private static readonly Menus[] NEXT_SCREENS =
+    private static readonly Menus[] NextScreens =
         [Menus.TOURNAMENT_DEPARTEMENTAL_SETUP, Menus.TOURNAMENT_REGIONAL_SETUP, Menus.TOURNAMENT_FINAL_SETUP, Menus.TOURNAMENT_FINAL_SETUP];
 
     public TournamentTypeSetupMenuScript()
@@ -101,20 +101,20 @@ public sealed class TournamentTypeSetupMenuScript : TarotMenuScreen
         if (Buttons[(int)level].IsLocked)
         {
             Manager.MessageBox.Picturing(Icon.SpriteOf("Lock"), Theme.Brass);
-            ShowMessage(Localization.Get(LOCK_MESSAGES[(int)level]));
+            ShowMessage(Localization.Get(LockMessages[(int)level]));
             return;
         }
 
         if (!TournoiGameData.SaveExists)
         {
-            StartTournament(level, NEXT_SCREENS[(int)level]);
+            StartTournament(level, NextScreens[(int)level]);
             return;
         }
 
         Manager.MessageBox.SetupAndShow(VeskMessageBoxScript.ActionType.OKCancel, Localization.Get("WarningLostSave"), () =>
         {
             Manager.HideMessage();
-            StartTournament(level, NEXT_SCREENS[(int)level]);
+            StartTournament(level, NextScreens[(int)level]);
         }, isCautious: true);
     }
 }

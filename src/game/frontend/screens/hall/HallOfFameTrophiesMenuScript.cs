@@ -9,7 +9,7 @@ public sealed class HallOfFameTrophiesMenuScript() : TarotMenuScreen(Menus.HOF_T
     private const int PLACES_PER_ROW = 4;
     private const float TrophyScale = 0.72f;
 
-    private static readonly TournamentTrophy.CLASS[] METALS =
+    private static readonly TournamentTrophy.CLASS[] Metals =
         [TournamentTrophy.CLASS.BRONZE, TournamentTrophy.CLASS.SILVER, TournamentTrophy.CLASS.GOLD];
 
     private readonly Grid m_wonTrophies = new(gap: Theme.SmallGap) { CentersLastRow = true };
@@ -21,7 +21,7 @@ public sealed class HallOfFameTrophiesMenuScript() : TarotMenuScreen(Menus.HOF_T
     };
     private string? m_shownTrophies;
 
-    public static int TrophyCount => METALS.Length * (Departement.List.Count + FranceRegion.List.Count + CUPS);
+    public static int TrophyCount => Metals.Length * (Departement.List.Count + FranceRegion.List.Count + CUPS);
 
     public Grid DepartementTrophiesGrid { get; } = Shelves(PLACES_PER_ROW);
 
@@ -91,7 +91,7 @@ public sealed class HallOfFameTrophiesMenuScript() : TarotMenuScreen(Menus.HOF_T
     /// <summary>The three medals of one tournament, edged in brass once any of them is won.</summary>
     private static Plate Shelf(string name, COMPETITION level, string id, float zoom = TrophyScale)
     {
-        TournamentTrophy[] medals = [.. METALS.Select(metal => new TournamentTrophy(metal, level, id))];
+        TournamentTrophy[] medals = [.. Metals.Select(metal => new TournamentTrophy(metal, level, id))];
         bool hasAny = medals.Any(Won.Contains);
         return new Plate
         {

@@ -4,7 +4,7 @@ namespace TarotVesk.Frontend;
 public sealed class GameSetupOnePlayerModeScript() : TarotMenuScreen(Menus.ONE_PLAYER_MODE_SETUP)
 {
     // A leaf from a French calendar, whatever the language and whichever cultures the machine knows.
-    private static readonly string[] MONTHS =
+    private static readonly string[] Months =
         ["janvier", "février", "mars", "avril", "mai", "juin", "juillet", "août", "septembre", "octobre", "novembre", "décembre"];
 
     public Label DayLabel { get; } = new Strong().In(Theme.CardRed);
@@ -24,7 +24,7 @@ public sealed class GameSetupOnePlayerModeScript() : TarotMenuScreen(Menus.ONE_P
         ShowHeader("GameMode");
         DateTime today = Time.Now;
         DayLabel.Text = $"{today.Day:00}";
-        MonthLabel.Text = MONTHS[today.Month - 1];
+        MonthLabel.Text = Months[today.Month - 1];
     }
 
     protected override void OnNavigateFrom(NavigationEvent navigation) => Manager.HideHeader();

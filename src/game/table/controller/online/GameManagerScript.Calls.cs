@@ -10,7 +10,7 @@ public sealed partial class GameManagerScript
     public const string CHAT_CALL = "SyncChat";
     public const string DEBUG_DISCONNECT_CALL = "SyncDebugDisconnect";
 
-    private static readonly Dictionary<string, RemoteCalls> CALLS_BY_NAME = Enum.GetValues<RemoteCalls>().ToDictionary(call => $"{call}");
+    private static readonly Dictionary<string, RemoteCalls> CallsByName = Enum.GetValues<RemoteCalls>().ToDictionary(call => $"{call}");
 
     void IRoomCallbacks.OnRemoteCall(RoomCall call)
     {
@@ -21,7 +21,7 @@ public sealed partial class GameManagerScript
             CHAT_CALL => SyncChat(call),
             DEBUG_DISCONNECT_CALL => SyncDebugDisconnect(call),
             nameof(RemoteCalls.SyncGameData) => SyncGameData(call),
-            _ => CALLS_BY_NAME.TryGetValue(call.Method, out RemoteCalls name) && ReceiveLockstepCall(name, call),
+            _ => CallsByName.TryGetValue(call.Method, out RemoteCalls name) && ReceiveLockstepCall(name, call),
         };
         if (!wasAccepted)
         {

@@ -6,7 +6,7 @@ public sealed partial class LobbyScript
     private const float WaitLabelUpdateFrequency = 0.5f;
 
     // All of one length, so that a centred text stays where it is.
-    private static readonly string[] WAIT_ENDINGS = ["   ", ".  ", ".. ", "..."];
+    private static readonly string[] WaitEndings = ["   ", ".  ", ".. ", "..."];
 
     private readonly Dictionary<int, TarotPlayer> m_players = [];
 
@@ -39,7 +39,7 @@ public sealed partial class LobbyScript
 
     private bool IsAutoStartNear => !table.IsPrivateGame && TimeSinceLastPlayerJoined + StartingDelay >= DelayBeforeAutoStart;
 
-    private static string WaitEnding => WAIT_ENDINGS[(long)(Time.Elapsed / WaitLabelUpdateFrequency) % WAIT_ENDINGS.Length];
+    private static string WaitEnding => WaitEndings[(long)(Time.Elapsed / WaitLabelUpdateFrequency) % WaitEndings.Length];
 
     /// <summary>Null for a free place. It is the same object for as long as nothing about the member changes.</summary>
     public TarotPlayer? PlayerAt(int gameIndex) => m_players.GetValueOrDefault(gameIndex);

@@ -9,7 +9,7 @@ public sealed class CardPipsScript : Widget
     private const float END = 77;
 
     /// <summary>Row by row from the top, about the card's centre.</summary>
-    private static readonly Vector2[] SLOTS =
+    private static readonly Vector2[] Slots =
     [
         new(-SIDE, END), new(0, END), new(SIDE, END),
         new(0, END * 0.6f),
@@ -20,7 +20,7 @@ public sealed class CardPipsScript : Widget
         new(-SIDE, -END), new(0, -END), new(SIDE, -END),
     ];
 
-    private static readonly int[][] SLOTS_FROM_ACE_UP =
+    private static readonly int[][] SlotsFromAceUp =
     [
         [7],
         [1, 13],
@@ -44,7 +44,7 @@ public sealed class CardPipsScript : Widget
         bool isAce = value == (int)Card.VALUE.AS;
         m_wreath.Active = isAce;
 
-        int[] slots = SLOTS_FROM_ACE_UP[value - 1];
+        int[] slots = SlotsFromAceUp[value - 1];
         while (m_pips.Count < slots.Length)
         {
             m_pips.Add(Add(new Sprite()));
@@ -56,7 +56,7 @@ public sealed class CardPipsScript : Widget
             pip.Active = true;
             pip.SpriteName = colorSprite;
             pip.Width = isAce ? ACE_SIZE : PIP_SIZE;
-            pip.Position = SLOTS[slot];
+            pip.Position = Slots[slot];
             pip.Rotation = pip.Y < 0 ? 180 : 0;
         }
     }

@@ -14,10 +14,10 @@ public sealed class LastPliPanelScript(GameManagerScript table) : TablePanelScri
     private const float OPEN_Y = 56;
 
     // The person, right, upper right, top, upper left, left.
-    private static readonly Vector2[] SLOT_PLACES = [new(0, -98), new(178, -20), new(60, 98), new(0, 98), new(-60, 98), new(-178, -20)];
+    private static readonly Vector2[] SlotPlaces = [new(0, -98), new(178, -20), new(60, 98), new(0, 98), new(-60, 98), new(-178, -20)];
 
     private readonly CardScript[] m_lastPliCardScripts =
-        [.. SLOT_PLACES.Select(place => new CardScript { Zoom = CARD_SCALE, Position = place, Active = false })];
+        [.. SlotPlaces.Select(place => new CardScript { Zoom = CARD_SCALE, Position = place, Active = false })];
 
     private readonly Label m_winner = new Strong().In(Theme.Brass);
     private readonly Panel m_drawer = new() { Name = "LastPliDrawer", Active = false };

@@ -14,7 +14,7 @@ public sealed partial class TarotPlayerHandScript
     private const float ECART_ROW_SPACING = 56;
 
     // A lifted card of the top row, at the largest size, reaches the table's ceiling for the hand.
-    private static readonly float TOP_ROW_Y = TableLayout.HandCeiling - CardScript.SELECTION_LIFT - (CardScript.HEIGHT / 2);
+    private static readonly float TopRowY = TableLayout.HandCeiling - CardScript.SELECTION_LIFT - (CardScript.HEIGHT / 2);
 
     // By interface scale: large, medium, small, very small.
     private static readonly float[] ActiveScales = [1, 0.92f, 0.83f, 0.74f];
@@ -76,7 +76,7 @@ public sealed partial class TarotPlayerHandScript
         foreach ((int index, HandCard card) in m_cards.Index())
         {
             (int row, int column) = Math.DivRem(index, perRow);
-            float y = row == 0 ? TOP_ROW_Y : TOP_ROW_Y - CellHeight - spacing;
+            float y = row == 0 ? TopRowY : TopRowY - CellHeight - spacing;
             card.GlideTo(new Vector2((column - ((perRow - 1) / 2f)) * cellWidth, y));
         }
     }

@@ -14,9 +14,9 @@ public sealed class RasterThreadsTests : IDisposable
         m_letGo.Dispose();
     }
 
-    // The rasters beside the frames took up to 32 threads whatever the machine, so that a burst took the game's core from its
-    // frames; each counted as begun once handed over, so that a frame waited for one that no thread was making; and the line
-    // of those waiting for a thread had no end.
+    // A burst of rasters beside the frames must not take the game's core from its frames, whatever the machine's cores; a frame
+    // waits only for a raster that a thread is making, so one handed over is not begun until a thread takes it; and a line that
+    // only grows would hold rasters that their frames have long stopped asking for.
     [Fact]
     public async Task Rasters_beside_the_frames_leave_the_game_its_core_begin_when_a_thread_takes_them_and_wait_in_a_bounded_line()
     {

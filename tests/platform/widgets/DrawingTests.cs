@@ -186,10 +186,10 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, window.RastersMadeInFrame);
     }
 
-    // Waiting for a picture's raster beside the frames with no limit, a frame also waited for one still queued behind all that
-    // the thread pool had been given before: on a busy machine, one frame drew a picture in 1.8 s that it made itself in 0.36 s.
-    // A held raster here passes so many milliseconds of the world's clock while it runs, unless let go. One that is made in the
-    // frame while it is still queued is called off.
+    // A raster still waiting for a thread may wait behind a whole burst of others, far longer than the frame takes to make the
+    // picture itself: a frame waits only for one that a thread is making, and briefly. A held raster here passes so many
+    // milliseconds of the world's clock while it runs, unless let go. One that is made in the frame while it still waits is
+    // called off, as it would only be thrown away once done.
     [Theory]
     [InlineData("ui/Coin", false, 0, 1, true)]
     [InlineData("ui/Coin", true, 10_000, 1, false)]

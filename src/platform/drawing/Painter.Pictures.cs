@@ -73,9 +73,9 @@ internal sealed partial class Painter
 
     private SKImage Raster(VectorPicture picture, Vector2 size) => NoteStandIn(picture, m_rasters.Get(picture, Pixels(size.X), Pixels(size.Y)));
 
-    private SKImage NoteStandIn(VectorPicture picture, SKImage image)
+    private SKImage NoteStandIn(VectorPicture picture, Raster raster)
     {
-        if (m_rasters.GaveStandIn && m_drawing is { } widget)
+        if (raster.StandsIn && m_drawing is { } widget)
         {
             if (!m_standingIn.TryGetValue(picture, out HashSet<Widget>? widgets))
             {
@@ -85,7 +85,7 @@ internal sealed partial class Painter
             widgets.Add(widget);
         }
 
-        return image;
+        return raster.Image;
     }
 
     private int Pixels(float units) => Math.Clamp((int)MathF.Round(units * m_pose.RasterScale), 1, MAX_RASTER_SIDE);

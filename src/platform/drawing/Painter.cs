@@ -22,21 +22,24 @@ internal sealed partial class Painter : IDisposable
 
     public int RastersMadeInFrame => m_rasters.RastersMadeInFrame;
 
+    /// <summary>How long the last drawing waited for rasters beside the frames, all its waits together.</summary>
+    public TimeSpan WaitedForRasters => m_rasters.OffFrame.WaitedLastFrame;
+
     /// <summary>How the pictures rasterised beside the frames are started, where a test wants to hold them.</summary>
     public Func<Func<SKImage>, OffFrameRaster> RunRastersOffFrame
     {
-        get => m_rasters.RunOffFrame;
-        set => m_rasters.RunOffFrame = value;
+        get => m_rasters.OffFrame.Run;
+        set => m_rasters.OffFrame.Run = value;
     }
 
     public void Paint(SKCanvas canvas, Stage stage)
     {
         m_canvas = canvas;
-        m_rasters.Clock = stage.Machine.Clock;
+        m_rasters.OffFrame.Clock = stage.Machine.Clock;
         if (RastersOffFrame && m_redrawn != stage)
         {
             m_redrawn = stage;
-            m_rasters.RedrawOffFrame = picture => stage.Post(() => RedrawStoodIn(picture));
+            m_rasters.OffFrame.Redraw = picture => stage.Post(() => RedrawStoodIn(picture));
         }
 
         Viewport viewport = stage.Viewport;

@@ -7,22 +7,19 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BUDGET_BYTES = 40 << 20;
 
-    // Long enough for a raster nearly done, short beside a frame: one still far from done is better made again, or stood in for.
-    private static readonly TimeSpan LONGEST_WAIT = TimeSpan.FromMilliseconds(4);
-
     private readonly Dictionary<(VectorPicture Picture, int Width, int Height), Entry> m_entries = [];
-    private readonly Dictionary<VectorPicture, OffFrame> m_offFrame = [];
     private readonly Dictionary<VectorPicture, Entry> m_prepared = [];
     private readonly Entry m_placeholder = new(SKImage.Create(new SKImageInfo(1, 1)));
     private long m_bytes;
     private long m_frame;
 
     /// <summary>
-    /// When set, a picture that is held at another size is drawn from that one, scaled, for the frames that its new size takes
-    /// to rasterise on another thread; that thread calls this with the picture once it is done, to have it drawn again where
-    /// it stood in. So a hand of cards that changes size costs no frame more than its drawing.
+    /// The rasters made beside the frames. When their <see cref="OffFrameRasters.Redraw"/> is set, a window's, a picture that is
+    /// held at another size is drawn from that one, scaled, for the frames that its new size takes to rasterise on another
+    /// thread, and is then drawn again where it stood in. So a hand of cards that changes size costs no frame more than its
+    /// drawing.
     /// </summary>
-    public Action<VectorPicture>? RedrawOffFrame { get; set; }
+    public OffFrameRasters OffFrame { get; } = new();
 
     /// <summary>
     /// While set, a picture not held at the size asked starts to rasterise on another thread and nothing is drawn: the frames
@@ -33,33 +30,25 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How many pictures the drawing has rasterised itself, with nothing to stand in for them or to wait for.</summary>
     public int RastersMadeInFrame { get; private set; }
 
-    /// <summary>Whether the last raster handed out stands in for the size asked, which comes later.</summary>
-    public bool GaveStandIn { get; private set; }
-
-    /// <summary>
-    /// What a wait for a raster beside the frames is measured by: the host's clock. A test's, which stands still within a frame,
-    /// has a frame wait for a running raster until it ends.
-    /// </summary>
-    public TimeProvider Clock { get; set; } = TimeProvider.System;
-
-    /// <summary>Starts a raster beside the frames: on threads kept for them.</summary>
-    public Func<Func<SKImage>, OffFrameRaster> RunOffFrame { get; set; } = RasterThreads.Start;
-
     // Only a window draws a picture from another size than the one asked, and is drawn again once that one is made.
-    private bool IsWindow => RedrawOffFrame is not null;
+    private bool IsWindow => OffFrame.Redraw is not null;
 
-    public SKImage Get(VectorPicture picture, int width, int height) => Find(picture, width, height).Image;
+    public Raster Get(VectorPicture picture, int width, int height)
+    {
+        (Entry entry, bool standsIn) = Find(picture, width, height);
+        return new Raster(entry.Image, standsIn);
+    }
 
     /// <summary>
     /// The raster with a tint already multiplied in, made once: drawn so, a tinted picture takes the plain path of an image
     /// rather than a colour filter at every frame.
     /// </summary>
-    public SKImage Get(VectorPicture picture, int width, int height, SKColor tint)
+    public Raster Get(VectorPicture picture, int width, int height, SKColor tint)
     {
-        Entry entry = Find(picture, width, height);
+        (Entry entry, bool standsIn) = Find(picture, width, height);
         if (tint == SKColors.White || entry == m_placeholder)
         {
-            return entry.Image;
+            return new Raster(entry.Image, standsIn);
         }
 
         entry.Tints ??= [];
@@ -69,7 +58,7 @@ internal sealed class RasterCache : IDisposable
             m_bytes += tinted.Info.BytesSize;
         }
 
-        return tinted;
+        return new Raster(tinted, standsIn);
     }
 
     public void EndFrame()
@@ -79,17 +68,13 @@ internal sealed class RasterCache : IDisposable
             Evict();
         }
 
+        OffFrame.EndFrame();
         m_frame++;
     }
 
     public void Dispose()
     {
-        foreach (OffFrame offFrame in m_offFrame.Values)
-        {
-            offFrame.Raster.Abandon();
-        }
-
-        m_offFrame.Clear();
+        OffFrame.Dispose();
         foreach (Entry entry in m_entries.Values)
         {
             entry.Dispose();
@@ -105,59 +90,81 @@ internal sealed class RasterCache : IDisposable
         m_placeholder.Dispose();
     }
 
-    private Entry Find(VectorPicture picture, int width, int height)
+    private (Entry Entry, bool StandsIn) Find(VectorPicture picture, int width, int height)
     {
         var key = (picture, width, height);
-        GaveStandIn = false;
-        Entry entry = m_entries.GetValueOrDefault(key) ?? Missing(key);
+        (Entry entry, bool standsIn) = m_entries.TryGetValue(key, out Entry? held) ? (held, false) : Missing(key);
         entry.LastShown = m_frame;
-        return entry;
+        return (entry, standsIn);
     }
 
     /// <summary>What is drawn for a picture not held at the size asked: the first of these cases that applies.</summary>
-    private Entry Missing((VectorPicture Picture, int Width, int Height) key)
+    private (Entry Entry, bool StandsIn) Missing((VectorPicture Picture, int Width, int Height) key)
     {
         // Its raster made beside the frames since the last drawing, at this size or at another, which is kept in any case.
-        KeepRasterisedOffFrame(key.Picture);
-        if (m_entries.TryGetValue(key, out Entry? entry))
+        if (KeepDoneOffFrame(key) is { } done)
         {
-            return entry;
+            return (done, false);
         }
 
         // A scene being set up draws nothing, and has what its first drawing will need made beside the frames.
         if (IsPreparing)
         {
-            StartOffFrame(key);
-            return m_placeholder;
+            OffFrame.Start(key.Picture, key.Width, key.Height);
+            return (m_placeholder, false);
         }
 
         // A window draws the nearest size that it has, while the size asked is made beside the frames.
-        if (StandInWhileMadeOffFrame(key) is { } nearest)
+        if (StandIn(key) is { } nearest)
         {
-            return nearest;
+            return (nearest, true);
         }
 
-        // With none, a raster already running, at this size or at another that can stand in, is waited for a few milliseconds
-        // at most. One still waiting for a thread may wait behind a whole burst of others, for longer than any frame takes.
-        AwaitRunningOffFrame(key);
-        if (m_entries.TryGetValue(key, out entry))
+        // With none, a raster already running, at this size or, in a window, at another that can stand in, is waited for within
+        // what is left of the frame's wait. One still waiting for a thread may wait behind a whole burst of others.
+        OffFrame.AwaitRunning(key.Picture, IsWindow ? null : (key.Width, key.Height));
+        if (KeepDoneOffFrame(key) is { } awaited)
         {
-            return entry;
+            return (awaited, false);
         }
 
-        return StandInWhileMadeOffFrame(key) ?? MadeInFrame(key);
+        return StandIn(key) is { } stoodIn ? (stoodIn, true) : (MadeInFrame(key), false);
+    }
+
+    /// <summary>Keeps the picture's raster made beside the frames, if it is done, at whatever size; the entry asked, if that is it.</summary>
+    private Entry? KeepDoneOffFrame((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (OffFrame.TakeDone(key.Picture) is { } done)
+        {
+            var size = (key.Picture, done.Width, done.Height);
+            if (m_entries.ContainsKey(size))
+            {
+                done.Image.Dispose();
+            }
+            else
+            {
+                Add(size, done.Image);
+            }
+        }
+
+        return m_entries.GetValueOrDefault(key);
+    }
+
+    /// <summary>In a window, hands out the picture's nearest raster and starts the size asked on another thread.</summary>
+    private Entry? StandIn((VectorPicture Picture, int Width, int Height) key)
+    {
+        if (!IsWindow || Nearest(key) is not { } nearest)
+        {
+            return null;
+        }
+
+        OffFrame.Start(key.Picture, key.Width, key.Height);
+        return nearest;
     }
 
     private Entry MadeInFrame((VectorPicture Picture, int Width, int Height) key)
     {
-        // The same raster, queued beside the frames and not yet begun, would only be thrown away once done.
-        if (m_offFrame.TryGetValue(key.Picture, out OffFrame? offFrame) && offFrame.Size == (key.Width, key.Height)
-            && !offFrame.Raster.HasBegun)
-        {
-            m_offFrame.Remove(key.Picture);
-            offFrame.Raster.Abandon();
-        }
-
+        OffFrame.CallOffQueued(key.Picture, key.Width, key.Height);
         RastersMadeInFrame++;
         return Add(key, key.Picture.Rasterise(key.Width, key.Height));
     }
@@ -176,43 +183,6 @@ internal sealed class RasterCache : IDisposable
         var entry = m_entries[key] = new Entry(image);
         m_bytes += image.Info.BytesSize;
         return entry;
-    }
-
-    /// <summary>Keeps among the others the picture's raster made beside the frames, if it is done, at whatever size it was asked.</summary>
-    private void KeepRasterisedOffFrame(VectorPicture picture)
-    {
-        if (!m_offFrame.TryGetValue(picture, out OffFrame? offFrame) || offFrame.Raster.Done is not { IsCompleted: true } raster)
-        {
-            return;
-        }
-
-        m_offFrame.Remove(picture);
-        var done = (picture, offFrame.Size.Width, offFrame.Size.Height);
-        if (!raster.IsCompletedSuccessfully)
-        {
-            return;
-        }
-
-        if (m_entries.ContainsKey(done))
-        {
-            raster.Result.Dispose();
-            return;
-        }
-
-        Add(done, raster.Result);
-    }
-
-    /// <summary>In a window, hands out the picture's nearest raster and starts the size asked on another thread.</summary>
-    private Entry? StandInWhileMadeOffFrame((VectorPicture Picture, int Width, int Height) key)
-    {
-        if (!IsWindow || Nearest(key) is not { } nearest)
-        {
-            return null;
-        }
-
-        StartOffFrame(key);
-        GaveStandIn = true;
-        return nearest;
     }
 
     /// <summary>The picture's raster nearest in size to the one asked, or the one shipped for it.</summary>
@@ -243,47 +213,6 @@ internal sealed class RasterCache : IDisposable
         return picture.Prepared is { } image ? m_prepared[picture] = new Entry(image) : null;
     }
 
-    /// <summary>Starts to rasterise the size asked on another thread, unless the picture has a raster under way there already.</summary>
-    private void StartOffFrame((VectorPicture Picture, int Width, int Height) key)
-    {
-        if (m_offFrame.ContainsKey(key.Picture))
-        {
-            return;
-        }
-
-        OffFrameRaster raster = RunOffFrame(() => key.Picture.Rasterise(key.Width, key.Height));
-        if (RedrawOffFrame is { } redraw)
-        {
-            _ = raster.Done.ContinueWith(
-                _ => redraw(key.Picture), CancellationToken.None, TaskContinuationOptions.NotOnCanceled, TaskScheduler.Default);
-        }
-
-        m_offFrame[key.Picture] = new OffFrame((key.Width, key.Height), raster);
-    }
-
-    /// <summary>
-    /// Waits a little for the picture's raster under way beside the frames, if a thread is already making it: begun, it is done
-    /// sooner than another made here. One at another size serves only a window, which can stand it in.
-    /// </summary>
-    private void AwaitRunningOffFrame((VectorPicture Picture, int Width, int Height) key)
-    {
-        if (!m_offFrame.TryGetValue(key.Picture, out OffFrame? offFrame) || !offFrame.Raster.HasBegun
-            || (offFrame.Size != (key.Width, key.Height) && !IsWindow))
-        {
-            return;
-        }
-
-        WaitHandle done = ((IAsyncResult)offFrame.Raster.Done).AsyncWaitHandle;
-        long start = Clock.GetTimestamp();
-        TimeSpan left = LONGEST_WAIT;
-        while (left > TimeSpan.Zero && !done.WaitOne(left))
-        {
-            left = LONGEST_WAIT - Clock.GetElapsedTime(start);
-        }
-
-        KeepRasterisedOffFrame(key.Picture);
-    }
-
     private void Evict()
     {
         foreach (var (key, entry) in m_entries.OrderBy(pair => pair.Value.LastShown).ToList())
@@ -298,9 +227,6 @@ internal sealed class RasterCache : IDisposable
             entry.Dispose();
         }
     }
-
-    /// <summary>A raster under way on another thread, at the size it was asked.</summary>
-    private sealed record OffFrame((int Width, int Height) Size, OffFrameRaster Raster);
 
     private sealed record Entry(SKImage Image) : IDisposable
     {
@@ -326,3 +252,6 @@ internal sealed class RasterCache : IDisposable
         }
     }
 }
+
+/// <summary>A picture's raster as handed out; one that stands in for the size asked is drawn again once that one is made.</summary>
+internal readonly record struct Raster(SKImage Image, bool StandsIn);

@@ -4,52 +4,71 @@ namespace TarotVesk.Platform;
 
 /// <summary>
 /// Threads of their own for the pictures rasterised beside the frames, so that none waits in the thread pool's queue behind
-/// its other work, reads ahead or compilation. A raster handed to a thread has begun, as far as a frame can tell; only one that
-/// finds the most threads at work waits its turn, and may be called off meanwhile. A thread long idle ends.
+/// its other work, reads ahead or compilation. A raster begins when a thread takes it; until then it waits its turn in a line
+/// of bounded length, and may be called off meanwhile. A thread long idle ends.
 /// </summary>
-internal static class RasterThreads
+internal sealed class RasterThreads(int most, int longestLine)
 {
-    // Rasters come in bursts, a screen's or a panel's pictures together, each wanted in one of the next frames: one left waiting
-    // for a thread is one that a frame may have to make itself, where sharing the cores with the others would cost it less.
-    private const int MOST = 32;
     private static readonly TimeSpan m_idleLife = TimeSpan.FromSeconds(30);
-    private static readonly object m_lock = new();
 
-    // Those handed to a thread that has yet to take them, then those that wait for one.
-    private static readonly Queue<OffFrameRaster> m_handed = new();
-    private static readonly Queue<OffFrameRaster> m_waiting = new();
-    private static int m_threads;
-    private static int m_idle;
+    private readonly object m_lock = new();
+    private readonly Queue<OffFrameRaster> m_line = new();
+    private int m_threads;
+    private int m_idle;
 
-    public static OffFrameRaster Start(Func<SKImage> rasterise)
+    // Idle threads woken for a raster that have yet to take the lock again: the others are free for the next.
+    private int m_woken;
+
+    /// <summary>
+    /// As many threads as the machine has cores less the game's own, so that a burst of rasters never takes its core from the
+    /// frame; the line holds a few bursts, a screen's or a panel's pictures each.
+    /// </summary>
+    public static RasterThreads Shared { get; } = new(Math.Max(1, Environment.ProcessorCount - 1), 256);
+
+    /// <summary>How many threads it runs at most.</summary>
+    public int Most => most;
+
+    /// <summary>How many rasters wait for a thread at most.</summary>
+    public int LongestLine => longestLine;
+
+    /// <summary>
+    /// Puts the raster in line for a thread, starting one if none is idle and there are fewer than the most. A full line calls
+    /// off its oldest, which its frames asked for longest ago.
+    /// </summary>
+    public OffFrameRaster Start(Func<SKImage> rasterise)
     {
         var raster = new OffFrameRaster(rasterise);
+        OffFrameRaster? calledOff = null;
+        bool isNewThread = false;
         lock (m_lock)
         {
-            bool hasIdle = m_idle > m_handed.Count;
-            if (!hasIdle && m_threads == MOST)
+            if (m_line.Count == longestLine)
             {
-                m_waiting.Enqueue(raster);
-                return raster;
+                calledOff = m_line.Dequeue();
             }
 
-            _ = raster.TryBegin();
-            m_handed.Enqueue(raster);
-            if (hasIdle)
+            m_line.Enqueue(raster);
+            if (m_idle > m_woken)
             {
+                m_woken++;
                 Monitor.Pulse(m_lock);
             }
-            else
+            else if (m_threads < most)
             {
-                m_threads++;
-                new Thread(Work) { IsBackground = true, Name = "Rasters" }.Start();
+                (m_threads, isNewThread) = (m_threads + 1, true);
             }
+        }
+
+        calledOff?.Abandon();
+        if (isNewThread)
+        {
+            new Thread(Work) { IsBackground = true, Name = "Rasters" }.Start();
         }
 
         return raster;
     }
 
-    private static void Work()
+    private void Work()
     {
         while (Next() is { } raster)
         {
@@ -57,30 +76,25 @@ internal static class RasterThreads
         }
     }
 
-    /// <summary>The next raster for this thread, or none once it has been idle for long.</summary>
-    private static OffFrameRaster? Next()
+    /// <summary>The next raster in line, begun by this thread; or none once the thread has been idle for long.</summary>
+    private OffFrameRaster? Next()
     {
         lock (m_lock)
         {
             while (true)
             {
-                if (m_handed.TryDequeue(out OffFrameRaster? handed))
+                while (m_line.TryDequeue(out OffFrameRaster? raster))
                 {
-                    return handed;
-                }
-
-                while (m_waiting.TryDequeue(out OffFrameRaster? waiting))
-                {
-                    if (waiting.TryBegin())
+                    if (raster.TryBegin())
                     {
-                        return waiting;
+                        return raster;
                     }
                 }
 
                 m_idle++;
                 bool isWoken = Monitor.Wait(m_lock, m_idleLife);
-                m_idle--;
-                if (!isWoken && m_handed.Count == 0)
+                (m_idle, m_woken) = (m_idle - 1, Math.Max(0, m_woken - 1));
+                if (!isWoken && m_line.Count == 0)
                 {
                     m_threads--;
                     return null;

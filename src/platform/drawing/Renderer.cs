@@ -15,10 +15,13 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// How many pictures its drawings have had to rasterise themselves since it was made, with no other size of theirs to stand
-    /// in for the frame and none running beside the frames that ended within a few milliseconds: each held its frame up, which
-    /// a window wants never to happen.
+    /// in for the frame and none running beside the frames that ended within the frame's wait: each held its frame up, which a
+    /// window wants never to happen.
     /// </summary>
     public int RastersMadeInFrame => m_painter.RastersMadeInFrame;
+
+    /// <summary>How long its last drawing waited for rasters beside the frames, all its waits together, on the host's clock.</summary>
+    internal TimeSpan WaitedForRasters => m_painter.WaitedForRasters;
 
     /// <summary>Starts a raster beside the frames; by default on threads kept for them.</summary>
     internal Func<Func<SKImage>, OffFrameRaster> RunsRastersOffFrame

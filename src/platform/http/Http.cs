@@ -11,9 +11,6 @@ public static class Http
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out Uri? url) && url.Scheme is "http" or "https";
 
-    public static void Send(SceneObject owner, HttpCall call, Action<HttpReply> onReply) =>
-        Machine.Current.Http.Send(call, owner.OnGameThread(onReply));
-
     /// <summary>
     /// The reply is read, by a function that touches nothing of the game, on the thread that it comes on, so that no frame
     /// parses it: a first reply of its kind also sets up the parsing's own code. What it reads reaches the callback in a
@@ -35,19 +32,6 @@ public static class Http
         else
         {
             owner.OnGameThread<Action>(then => then())(ReadBeside(HttpReply.Failed("Not a web address"), read, onRead));
-        }
-    }
-
-    /// <summary>The address may come from anywhere: all but http and https ones fail.</summary>
-    public static void Get(SceneObject owner, string? address, Action<HttpReply> onReply)
-    {
-        if (IsWebAddress(address))
-        {
-            Send(owner, new HttpCall(new Uri(address!)), onReply);
-        }
-        else
-        {
-            owner.OnGameThread(onReply)(HttpReply.Failed("Not a web address"));
         }
     }
 

@@ -63,17 +63,17 @@ public sealed class PromotionTests : IDisposable
     [Fact]
     public void A_picture_that_arrives_late_stays_with_its_own_game()
     {
-        var pictures = new HeldPictures(m_app.Network);
+        var pictures = new Held(m_app.Network, "/pictures/");
         m_app.Http = pictures;
         m_app.World.Server.WriteFile("pictures/belote.png", m_app.Screenshot());
         string feed = GameXml("Belote", 0, "https://belote.example.org") + GameXml("Rami", 0, "https://rami.example.org");
         m_app.World.Server.WriteFile("games.xml", $"<GamesCollection><Games>{feed}</Games></GamesCollection>");
         ThirdLaunch();
-        m_app.RunUntil(() => pictures.Held.Count == 1);
+        m_app.RunUntil(() => pictures.Calls.Count == 1);
         DisplayedGame first = Bubble.CurrentGame!;
 
         m_app.JumpTo(Menus.OPTIONS).Back().WaitFor(Menus.MAIN);
-        m_app.RunUntil(() => pictures.Held.Count == 2);
+        m_app.RunUntil(() => pictures.Calls.Count == 2);
         DisplayedGame second = Bubble.CurrentGame!;
         Assert.NotSame(first, second);
 
@@ -85,6 +85,35 @@ public sealed class PromotionTests : IDisposable
         pictures.Release(1);
         m_app.RunUntil(() => m_app.CanTap("MoreGamesBubble"), 3);
         Assert.Same(second, Bubble.CurrentGame);
+    }
+
+    // Read in the frame that handed it over, the feed held that frame up by its parsing, the first of its kind most. Its games
+    // for other machines, which the bubble passes over, make it long without giving the frame anything else to do.
+    [Fact]
+    public void The_feed_is_read_on_the_thread_it_comes_on_and_the_frame_that_hands_it_over_only_hands_it_over()
+    {
+        var feeds = new Held(new ThreadedHttp(m_app.Network), FEED);
+        m_app.Http = feeds;
+        string others = string.Concat(Enumerable.Range(1, 600).Select(number => GameXml($"Jeu {number}", 1, "https://jeu.example.org")
+            .Replace("<Id>3</Id>", "<Id>1</Id>", StringComparison.Ordinal)));
+        string feed = $"<GamesCollection><Games>{others}{GameXml("Rami", 1, "https://rami.example.org")}</Games></GamesCollection>";
+        m_app.World.Server.WriteFile("games.xml", feed);
+        ThirdLaunch();
+        m_app.RunUntil(() => feeds.Calls.Count == 1);
+        m_app.Run(1);
+
+        feeds.Release(0);
+        long mostInAFrame = 0;
+        for (int frame = 0; Bubble.MoreGames.Count == 0; frame++)
+        {
+            Assert.True(frame < 300, "The feed was not read.");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            m_app.Step();
+            mostInAFrame = Math.Max(mostInAFrame, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal("Rami", Bubble.MoreGames.Single().Name);
+        Assert.InRange(mostInAFrame, 0, feed.Length * 2);
     }
 
     [Theory]
@@ -120,16 +149,16 @@ public sealed class PromotionTests : IDisposable
         + "<Picture_Uri>http://localhost/pictures/belote.png</Picture_Uri>"
         + $"<Priority>{priority}</Priority><Platforms><Platform><Id>3</Id><Link>{link}</Link></Platform></Platforms></Game>";
 
-    /// <summary>Keeps the pictures' downloads waiting until the test lets each one through.</summary>
-    private sealed class HeldPictures(FakeNetwork network) : IHttpTransport
+    /// <summary>Keeps the requests whose path holds those words waiting until the test lets each one through.</summary>
+    private sealed class Held(IHttpTransport network, string path) : IHttpTransport
     {
-        public List<(HttpCall Call, Action<HttpReply> OnReply)> Held { get; } = [];
+        public List<(HttpCall Call, Action<HttpReply> OnReply)> Calls { get; } = [];
 
         public void Send(HttpCall call, Action<HttpReply> onReply)
         {
-            if (call.Url.AbsolutePath.Contains("/pictures/", StringComparison.Ordinal))
+            if (call.Url.AbsolutePath.Contains(path, StringComparison.Ordinal))
             {
-                Held.Add((call, onReply));
+                Calls.Add((call, onReply));
             }
             else
             {
@@ -137,7 +166,7 @@ public sealed class PromotionTests : IDisposable
             }
         }
 
-        public void Release(int index) => network.Send(Held[index].Call, Held[index].OnReply);
+        public void Release(int index) => network.Send(Calls[index].Call, Calls[index].OnReply);
     }
 
     private void ThirdLaunch()

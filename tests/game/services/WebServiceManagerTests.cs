@@ -237,15 +237,4 @@ public sealed class WebServiceManagerTests : IDisposable
         m_app.RunUntil(() => replies.Count > 0);
         return replies.Single();
     }
-
-    /// <summary>Hands each reply over on a thread of its own, as the real transport does, before the next frame.</summary>
-    private sealed class ThreadedHttp(IHttpTransport network) : IHttpTransport
-    {
-        public void Send(HttpCall call, Action<HttpReply> onReply) => network.Send(call, reply =>
-        {
-            var elsewhere = new Thread(() => onReply(reply));
-            elsewhere.Start();
-            elsewhere.Join();
-        });
-    }
 }

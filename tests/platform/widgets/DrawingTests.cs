@@ -186,10 +186,10 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, window.RastersMadeInFrame);
     }
 
-    // Waiting for a picture's raster beside the frames with no limit, a frame also waited for one still queued behind all that
-    // the thread pool had been given before: on a busy machine, one frame drew a picture in 1.8 s that it made itself in 0.36 s.
-    // A held raster here passes so many milliseconds of the world's clock while it runs, unless let go. One that is made in the
-    // frame while it is still queued is called off.
+    // A raster still waiting for a thread may wait behind a whole burst of others, far longer than the frame takes to make the
+    // picture itself: a frame waits only for one that a thread is making, and briefly. A held raster here passes so many
+    // milliseconds of the world's clock while it runs, unless let go. One that is made in the frame while it still waits is
+    // called off, as it would only be thrown away once done.
     [Theory]
     [InlineData("ui/Coin", false, 0, 1, true)]
     [InlineData("ui/Coin", true, 10_000, 1, false)]
@@ -240,6 +240,42 @@ public sealed class DrawingTests : IDisposable
         DrawChanges(window);
         letGo.Set();
         Assert.Equal((madeInFrame, isCalledOff), (window.RastersMadeInFrame, held!.Done.IsCanceled));
+    }
+
+    // A frame waited its few milliseconds for each picture whose raster was under way, and then made them all itself: one that
+    // met many such pictures, a panel's as it opened, waited as many times as long. Here the held rasters end only once let go,
+    // and the world's clock follows the real one while the frame draws.
+    [Fact]
+    public void A_frame_that_meets_many_rasters_under_way_waits_about_as_long_as_for_one_and_then_makes_the_pictures_itself()
+    {
+        using var letGo = new ManualResetEventSlim();
+        OffFrameRaster Held(Func<SKImage> rasterise)
+        {
+            var held = new OffFrameRaster(() =>
+            {
+                letGo.Wait(TimeSpan.FromSeconds(30));
+                return rasterise();
+            });
+            _ = held.TryBegin();
+            new Thread(held.Run) { IsBackground = true }.Start();
+            return held;
+        }
+
+        using var window = new Renderer(rastersOffFrame: true) { RunsRastersOffFrame = Held };
+        Sprite[] atouts = [.. Enumerable.Range(1, 10).Select(number =>
+            m_app.Show(new Sprite($"cards/Atout{number:00}") { Width = 200, Height = 340, Active = false }))];
+        Array.ForEach(atouts, atout => atout.PrepareDrawing());
+        DrawChanges(window);
+
+        Array.ForEach(atouts, atout => atout.Active = true);
+        using (new ClockFollowingTime(m_app.World.Clock))
+        {
+            DrawChanges(window);
+        }
+
+        letGo.Set();
+        Assert.InRange(window.WaitedForRasters.TotalMilliseconds, 1, 8);
+        Assert.Equal(atouts.Length, window.RastersMadeInFrame);
     }
 
     // With no window to draw it, as in a test or a soak, a widget prepared and then destroyed was held for the rest of the game,
@@ -391,5 +427,32 @@ public sealed class DrawingTests : IDisposable
     {
         using var canvas = new SKCanvas(m_screen);
         return (renderer ?? m_renderer).DrawChanges(m_app.Stage, canvas);
+    }
+
+    /// <summary>Moves the world's clock on by a millisecond every millisecond or so, from another thread, until disposed.</summary>
+    private sealed class ClockFollowingTime : IDisposable
+    {
+        private readonly CancellationTokenSource m_stop = new();
+        private readonly Thread m_ticker;
+
+        public ClockFollowingTime(ManualClock clock)
+        {
+            m_ticker = new Thread(() =>
+            {
+                while (!m_stop.IsCancellationRequested)
+                {
+                    Thread.Sleep(1);
+                    clock.Advance(TimeSpan.FromMilliseconds(1));
+                }
+            });
+            m_ticker.Start();
+        }
+
+        public void Dispose()
+        {
+            m_stop.Cancel();
+            m_ticker.Join();
+            m_stop.Dispose();
+        }
     }
 }

@@ -121,10 +121,10 @@ public sealed partial class VeskGetMoreGamesScript : Component
         }
     }
 
-    private void GetData() => Http.Get(this, Source, reply =>
+    private void GetData() => Http.Get(this, Source, reply => reply.Error is null ? GamesCollection.Read(reply.Body) : null, feed =>
     {
         MoreGamesLabel.Text = Localization.Language == Localization.ENGLISH ? "More games" : "Plus de jeux";
-        if (reply.Error is not null || GamesCollection.Read(reply.Body) is not { } feed || feed.Games.Count == 0)
+        if (feed is not { Games.Count: > 0 })
         {
             return;
         }

@@ -10,10 +10,10 @@ namespace TarotVesk.Platform;
 internal sealed class OffFrameRasters : IDisposable
 {
     // Long enough for a raster nearly done, short beside a frame: one still far from done is better made again, or stood in for.
-    private static readonly TimeSpan FRAME_WAIT = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan FrameWait = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<VectorPicture, UnderWay> m_underWay = [];
-    private TimeSpan m_waitLeft = FRAME_WAIT;
+    private TimeSpan m_waitLeft = FrameWait;
 
     /// <summary>
     /// What a wait is measured by: the host's clock. A test's, which stands still within a frame, has a frame wait for a running
@@ -94,8 +94,8 @@ internal sealed class OffFrameRasters : IDisposable
 
     public void EndFrame()
     {
-        WaitedLastFrame = FRAME_WAIT - m_waitLeft;
-        m_waitLeft = FRAME_WAIT;
+        WaitedLastFrame = FrameWait - m_waitLeft;
+        m_waitLeft = FrameWait;
     }
 
     public void Dispose()

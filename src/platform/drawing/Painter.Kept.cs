@@ -51,7 +51,7 @@ internal sealed partial class Painter
         UseWidgetSpace();
         var place = SKRect.Create(-kept.Left / kept.Scale, -kept.Top / kept.Scale, kept.Image.Width / kept.Scale, kept.Image.Height / kept.Scale);
         paint.IsAntialias = !isLevel;
-        m_canvas.DrawImage(kept.Image, place, isLevel ? SKSamplingOptions.Default : m_smooth, paint);
+        m_canvas.DrawImage(kept.Image, place, isLevel ? SKSamplingOptions.Default : Smooth, paint);
         paint.IsAntialias = true;
     }
 

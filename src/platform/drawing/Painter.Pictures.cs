@@ -6,7 +6,7 @@ internal sealed partial class Painter
 {
     private const int MAX_RASTER_SIDE = 8192;
 
-    private static readonly SKSamplingOptions m_smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache m_rasters = new();
     private readonly Dictionary<SKColor, SKColorFilter> m_tints = [];
@@ -52,7 +52,7 @@ internal sealed partial class Painter
     {
         UseWidgetSpace();
         m_canvas.Scale((flip & Axes.X) != 0 ? -1 : 1, (flip & Axes.Y) != 0 ? -1 : 1);
-        m_canvas.DrawImage(image, Rectangle(Vector2.Zero, size), m_smooth, Tinted(tint));
+        m_canvas.DrawImage(image, Rectangle(Vector2.Zero, size), Smooth, Tinted(tint));
     }
 
     public void DrawNineSlice(VectorPicture picture, Vector2 size, Insets edges, Color tint)

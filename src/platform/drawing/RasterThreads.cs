@@ -9,7 +9,7 @@ namespace TarotVesk.Platform;
 /// </summary>
 internal sealed class RasterThreads(int most, int longestLine)
 {
-    private static readonly TimeSpan m_idleLife = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan IdleLife = TimeSpan.FromSeconds(30);
 
     private readonly object m_lock = new();
     private readonly Queue<OffFrameRaster> m_line = new();
@@ -92,7 +92,7 @@ internal sealed class RasterThreads(int most, int longestLine)
                 }
 
                 m_idle++;
-                bool isWoken = Monitor.Wait(m_lock, m_idleLife);
+                bool isWoken = Monitor.Wait(m_lock, IdleLife);
                 (m_idle, m_woken) = (m_idle - 1, Math.Max(0, m_woken - 1));
                 if (!isWoken && m_line.Count == 0)
                 {

@@ -11,28 +11,28 @@ public static class IADebug
     /// <summary>A line break as the body of a mail link spells it.</summary>
     public const string LINE_BREAK = "%0A";
 
-    private static readonly StringBuilder ReportString = new();
-    private static readonly StringBuilder IaRoundString = new();
-    private static readonly StringBuilder IaDebugPliString = new();
+    private static readonly StringBuilder m_reportString = new();
+    private static readonly StringBuilder m_iaRoundString = new();
+    private static readonly StringBuilder m_iaDebugPliString = new();
 
     /// <summary>The round so far, each line followed by <see cref="LINE_BREAK"/>.</summary>
-    public static string Report => ReportString.ToString();
+    public static string Report => m_reportString.ToString();
 
     /// <summary>The decision path of the card being chosen.</summary>
-    public static string CardString => IaDebugPliString.ToString();
+    public static string CardString => m_iaDebugPliString.ToString();
 
     public static void InitGame()
     {
-        ReportString.Clear();
-        IaRoundString.Clear();
+        m_reportString.Clear();
+        m_iaRoundString.Clear();
     }
 
-    public static void AddLine(string line) => ReportString.Append(line).Append(LINE_BREAK);
+    public static void AddLine(string line) => m_reportString.Append(line).Append(LINE_BREAK);
 
-    public static void StartPliCard() => IaDebugPliString.Clear();
+    public static void StartPliCard() => m_iaDebugPliString.Clear();
 
     /// <summary>Adds branch marks, "A" to "G" and "1" to "5", to the decision path.</summary>
-    public static void Mark(string marks) => IaDebugPliString.Append(marks);
+    public static void Mark(string marks) => m_iaDebugPliString.Append(marks);
 
     public static void A() => Mark("A");
     public static void B() => Mark("B");
@@ -47,19 +47,19 @@ public static class IADebug
     public static void IV() => Mark("4");
     public static void V() => Mark("5");
 
-    public static void Separator(string separator) => IaDebugPliString.Append(separator);
+    public static void Separator(string separator) => m_iaDebugPliString.Append(separator);
 
     /// <summary>Names the card that was chosen before the Excuse was considered.</summary>
-    public static void ExcuseSeparator(Card card) => IaDebugPliString.Append($"|({card.CardString})");
+    public static void ExcuseSeparator(Card card) => m_iaDebugPliString.Append($"|({card.CardString})");
 
     public static void ShowPliCard(string playerCardString) =>
-        IaRoundString.Append(LINE_BREAK).Append(playerCardString).Append('[').Append(IaDebugPliString).Append(']');
+        m_iaRoundString.Append(LINE_BREAK).Append(playerCardString).Append('[').Append(m_iaDebugPliString).Append(']');
 
     /// <summary>Closes a trick.</summary>
     public static void EndRound(string winnerName)
     {
-        ReportString.Append(IaRoundString).Append(LINE_BREAK);
-        IaRoundString.Clear();
+        m_reportString.Append(m_iaRoundString).Append(LINE_BREAK);
+        m_iaRoundString.Clear();
         AddLine("Winner: " + winnerName);
     }
 }

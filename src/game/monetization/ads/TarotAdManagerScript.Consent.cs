@@ -3,7 +3,7 @@ namespace TarotVesk.Monetization;
 // The privacy consent: asked at start when the network needs it, and again whenever the options screen asks for it.
 public sealed partial class TarotAdManagerScript : IAdScreen
 {
-    private IConsentForm? m_consentForm;
+    private IConsentForm? _consentForm;
     private bool m_wasFirstVideoRequested;
 
     public AdConsentPanel ConsentPanel { get; } = new();
@@ -11,7 +11,7 @@ public sealed partial class TarotAdManagerScript : IAdScreen
     public RewardedVideoPanel VideoPanel { get; } = new();
 
     /// <summary>Shows the last consent form that loaded; without one nothing happens.</summary>
-    public void ShowConsentForm() => m_consentForm?.Show(OnShowForm);
+    public void ShowConsentForm() => _consentForm?.Show(OnShowForm);
 
     void IAdScreen.ShowConsentForm(Action<bool> onAnswered) => ConsentPanel.SetupAndShow(onAnswered);
 
@@ -47,7 +47,7 @@ public sealed partial class TarotAdManagerScript : IAdScreen
             return;
         }
 
-        m_consentForm = form;
+        _consentForm = form;
         if (Ads.Network.IsConsentRequired && !m_wasFirstVideoRequested)
         {
             ShowConsentForm();

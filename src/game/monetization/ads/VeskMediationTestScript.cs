@@ -6,7 +6,7 @@ namespace TarotVesk.Monetization;
 /// </summary>
 public sealed class VeskMediationTestScript : Widget, IKeyPanel
 {
-    private static VeskMediationTestScript? m_instance;
+    private static VeskMediationTestScript? _instance;
 
     public VeskMediationTestScript()
     {
@@ -33,7 +33,7 @@ public sealed class VeskMediationTestScript : Widget, IKeyPanel
     }
 
     /// <summary>The registered panel; this creates none.</summary>
-    public static VeskMediationTestScript? Instance => m_instance.IfAlive();
+    public static VeskMediationTestScript? Instance => _instance.IfAlive();
 
     private Widget Content => (Widget)Children[0];
 
@@ -82,6 +82,6 @@ public sealed class VeskMediationTestScript : Widget, IKeyPanel
             return;
         }
 
-        m_instance = this;
+        _instance = this;
     }
 }

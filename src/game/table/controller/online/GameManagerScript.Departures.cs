@@ -7,7 +7,7 @@ public sealed partial class GameManagerScript
     /// <summary>Time for the calls that were on their way to arrive.</summary>
     private const float DEPARTURE_DELAY = 2;
 
-    private readonly Queue<DisconnectedPlayerState> m_disconnectedPlayerToHandle = new();
+    private readonly Queue<DisconnectedPlayerState> DisconnectedPlayerToHandle = new();
 
     /// <summary>For the log: the state in which the master last acted for somebody.</summary>
     private MultiPlayerState m_disconnectedPlayerMpState;
@@ -36,7 +36,7 @@ public sealed partial class GameManagerScript
         else if (IsMaster && seat is not null)
         {
             m_disconnectedPlayerCount++;
-            m_disconnectedPlayerToHandle.Enqueue(new DisconnectedPlayerState(seat.GameIndex, m_currentMpState, m_lastMpState));
+            DisconnectedPlayerToHandle.Enqueue(new DisconnectedPlayerState(seat.GameIndex, m_currentMpState, m_lastMpState));
             After(DEPARTURE_DELAY, MasterHandleExpectedActionForDisconnectedPlayer);
         }
     }
@@ -58,7 +58,7 @@ public sealed partial class GameManagerScript
     // It acts on the state as it is now. If the game has gone on meanwhile, the call is a harmless repeat.
     private void MasterHandleExpectedActionForDisconnectedPlayer()
     {
-        DisconnectedPlayerState departure = m_disconnectedPlayerToHandle.Dequeue();
+        DisconnectedPlayerState departure = DisconnectedPlayerToHandle.Dequeue();
         AnalyticManager.LogLine($"Acting for {departure} in {m_currentMpState}, after {m_lastMpState}");
         m_disconnectedPlayerMpState = m_currentMpState;
         if (!IsMaster)
